@@ -42,6 +42,12 @@ public abstract record ServiceRequest
     /// <summary>The reply holds "registrationId".</summary>
     public sealed record PushRegistration(string DeviceOS, string PushId) : ServiceRequest;
 
-    /// <summary>Hands in a store receipt, which the service verifies and grants once.</summary>
-    public sealed record BuyGoods(string SignedData, string Signature, string? CurrencyCode = null) : ServiceRequest;
+    /// <summary>
+    /// Hands in a store receipt, which the service verifies and grants once. The reply holds "currenciesAdded" and "rewards";
+    /// a receipt that was already granted is refused with "verificationError" "5".
+    /// </summary>
+    public sealed record BuyGoods(string SignedData, string Signature) : ServiceRequest;
+
+    /// <summary>As <see cref="BuyGoods"/>, for the store platform whose receipt is a single text.</summary>
+    public sealed record IOSBuyGoods(string Receipt) : ServiceRequest;
 }
