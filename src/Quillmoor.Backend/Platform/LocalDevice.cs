@@ -1,0 +1,20 @@
+namespace Quillmoor.Backend;
+
+/// <summary>This computer. The game service runs in the same process, so it is reachable with or without a network.</summary>
+public sealed class LocalDevice(string appVersion, IPlatformDialogs dialogs) : IDevice
+{
+    public string Model => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "Mac" : "Linux";
+
+    public string Name => "Desktop";
+
+    public string PushPlatform => "unknown";
+
+    public string AppVersion => appVersion;
+
+    public NetworkReachability Reachability { get; set; } = NetworkReachability.ViaLocalNetwork;
+
+    public void OpenStorePage() => dialogs.Show(new PlatformDialog(
+        "Thank You!",
+        "This edition of Quillmoor World has no store page, but we are glad that you would have rated it.",
+        new PlatformDialog.Choice("Close")));
+}
