@@ -1,0 +1,9 @@
+namespace Quillmoor.Game;
+
+/// <summary>Every scene of the game. The first is loaded at launch.</summary>
+public static class GameScenes
+{
+    public static IReadOnlyList<SceneDefinition> All =>
+    [
+    ];
+}
