@@ -12,6 +12,7 @@ public sealed partial class Runtime : IDisposable
         current = this;
         Options = options;
         Stage = new Stage(options.Scenes);
+        Input = new InputQueue(this);
         Random = new Random(options.Seed);
         Time.Reset();
         Settings = new SettingsFile(Path.Combine(options.DataFolder, "settings.json"));
@@ -28,6 +29,7 @@ public sealed partial class Runtime : IDisposable
     public static Runtime Current => current ?? throw new InvalidOperationException("No runtime is running.");
 
     public RuntimeOptions Options { get; }
+    public InputQueue Input { get; }
     public bool QuitRequested { get; internal set; }
 
     internal static Runtime? CurrentOrNone => current;
@@ -47,7 +49,7 @@ public sealed partial class Runtime : IDisposable
         Stage.LoadRequested();
         foreach (var listener in Delegate.EnumerateInvocationList(FrameStarted))
             GameLog.Guard(listener);
-        //INPUT
+        Input.Process();
         Scheduler.RunFrame();
         Stage.DestroyDoomed();
         Settings.SaveIfChanged();

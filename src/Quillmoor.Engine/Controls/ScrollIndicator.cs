@@ -1,0 +1,17 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>A thin bar that shows where a vertical scroll view stands, while there is anything to scroll.</summary>
+public sealed class ScrollIndicator(ScrollView view) : Graphic
+{
+    protected internal override void Draw(DrawContext context)
+    {
+        if (view.Range.Y < 1)
+            return;
+        var track = context.Bounds;
+        float length = MathF.Max(track.Width * 4, track.Height * view.Owner.Height / view.Content.Height);
+        var thumb = SKRect.Create(track.Left, track.Top + (track.Height - length) * (1 - view.Normalized.Y), track.Width, length);
+        context.Canvas.DrawRoundRect(thumb, track.Width / 2, track.Width / 2, context.Fill(Color));
+    }
+}

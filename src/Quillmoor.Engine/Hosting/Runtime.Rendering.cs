@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+public sealed partial class Runtime
+{
+    private const int FramesBetweenTrims = 600;
+
+    private readonly DrawList drawList = new();
+    private Renderer? renderer;
+    private int framesDrawn;
+
+    /// <summary>Draws the present state into a rectangle of the canvas, in device pixels.</summary>
+    public void Render(SKCanvas canvas, SKRect viewport)
+    {
+        if (++framesDrawn % FramesBetweenTrims == 0)
+            Art.Trim();
+        drawList.Rebuild(Stage.Roots);
+        (renderer ??= new Renderer()).Draw(drawList, canvas, viewport);
+    }
+
+    /// <summary>The object that a press at a screen point would land on.</summary>
+    public SceneObject? HitTest(Vector2 point) => Hit(point)?.Source.Owner;
+
+    internal DrawItem? Hit(Vector2 point)
+    {
+        drawList.Rebuild(Stage.Roots);
+        return drawList.Hit(point);
+    }
+}

@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>Draws a <see cref="DrawList"/> with Skia.</summary>
+internal sealed class Renderer
+{
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private readonly DrawContext context = new();
+    private readonly SKRoundRect roundClip = new();
+
+    public void Draw(DrawList list, SKCanvas canvas, SKRect viewport)
+    {
+        float pixelsPerUnit = viewport.Height / Screen.Height;
+        var toDevice = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -pixelsPerUnit, viewport.Left, viewport.Bottom);
+        int baseline = canvas.Save();
+        canvas.ClipRect(viewport);
+        canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
+        context.Canvas = canvas;
+
+        (Rect, (Rect, float))? clips = null;
+        for (int i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list[i];
+            var state = item.State;
+            if (item.Source is not Graphic { FillAmount: > 0 } graphic || state.Opacity * graphic.Alpha < 0.004f)
+                continue;
+            if (clips != (state.Clip, state.RoundClip))
+            {
+                clips = (state.Clip, state.RoundClip);
+                canvas.RestoreToCount(baseline);
+                canvas.Save();
+                canvas.ClipRect(ToSkia(state.Clip.Transform(toDevice)));
+                if (state.RoundClip.Radius > 0)
+                {
+                    float radius = state.RoundClip.Radius * pixelsPerUnit;
+                    roundClip.SetRect(ToSkia(state.RoundClip.Rect.Transform(toDevice)), radius, radius);
+                    canvas.ClipRoundRect(roundClip, antialias: true);
+                }
+            }
+
+            var matrix = FlipY * state.Matrix * toDevice;
+            canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+            context.Bounds = ToSkia(graphic.Owner.ArrangedRect.Transform(FlipY));
+            context.Opacity = state.Opacity;
+            context.PixelsPerUnit = state.Scale * pixelsPerUnit;
+            DrawFilled(graphic);
+        }
+
+        canvas.RestoreToCount(baseline);
+    }
+
+    private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+
+    private void DrawFilled(Graphic graphic)
+    {
+        bool partial = graphic.FillAmount < 1;
+        if (partial)
+        {
+            context.Canvas.Save();
+            ClipToFill(context.Bounds, graphic.FillMethod, graphic.FillAmount);
+        }
+
+        try
+        {
+            graphic.Draw(context);
+        }
+        catch (Exception exception)
+        {
+            graphic.Enabled = false;
+            GameLog.Fault(exception, graphic.Owner);
+        }
+
+        if (partial)
+            context.Canvas.Restore();
+    }
+
+    private void ClipToFill(SKRect bounds, FillMethod method, float amount)
+    {
+        switch (method)
+        {
+            case FillMethod.FromLeft: bounds.Right = bounds.Left + bounds.Width * amount; break;
+            case FillMethod.FromRight: bounds.Left = bounds.Right - bounds.Width * amount; break;
+            case FillMethod.FromBottom: bounds.Top = bounds.Bottom - bounds.Height * amount; break;
+            case FillMethod.FromTop: bounds.Bottom = bounds.Top + bounds.Height * amount; break;
+            default:
+                ClipToWedge(bounds, 360 * amount * (method == FillMethod.Clockwise ? 1 : -1));
+                return;
+        }
+
+        context.Canvas.ClipRect(bounds);
+    }
+
+    private void ClipToWedge(SKRect bounds, float degrees)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(bounds.MidX, bounds.MidY);
+        builder.ArcTo(SKRect.Inflate(bounds, bounds.Width / 4, bounds.Height / 4), -90, degrees, false);
+        using var wedge = builder.Detach();
+        context.Canvas.ClipPath(wedge);
+    }
+}
