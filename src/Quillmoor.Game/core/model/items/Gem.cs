@@ -1,0 +1,4 @@
+namespace Quillmoor.Game;
+
+/// <summary>A sum of gems.</summary>
+public sealed class Gem : ArchetypeItem<Gem, GemArchetype>;
