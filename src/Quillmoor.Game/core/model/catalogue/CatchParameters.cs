@@ -55,10 +55,10 @@ public sealed class CatchParameters : DataModel
 
     public bool HasLocationType(LocationTypes type) => locationType.HasFlag(type);
 
-    public float GetAttractionRate(LocationData? locationData) => ToRules().LocationRate(locationData?.ToSite(), Time.Now);
+    public float GetAttractionRate(LocationData? locationData) => ToRules().LocationRate(locationData?.ToSite(), Time.LocalNow);
 
     /// <summary>The rate of the present hour: the game clock decides, whatever time is passed.</summary>
-    public float GetAttractionRate(DateTime adjustedTime) => ToRules().HourRate(Time.Now);
+    public float GetAttractionRate(DateTime adjustedTime) => ToRules().HourRate(Time.LocalNow);
 
     public float GetAttractionRate(TrapArchetype? trap) => ToRules().TrapRate(trap?.type);
 

@@ -23,11 +23,11 @@ public sealed class MouseArchetype : Archetype
     public const float HIGH_CHANCE_TO_CATCH_THRESHOLD = 0.5f;
     public const float MEDIUM_CHANCE_TO_CATCH_THRESHOLD = 0.33f;
 
-    public static readonly Color COMMON_BORDER_COLOR = Color.Hex("#83AED9");
-    public static readonly Color UNCOMMON_BORDER_COLOR = Color.Hex("#CCE57F");
-    public static readonly Color RARE_BORDER_COLOR = Color.Hex("#FFC47F");
-    public static readonly Color EPIC_BORDER_COLOR = Color.Hex("#FF7F7F");
-    public static readonly Color LEGENDARY_BORDER_COLOR = Color.Hex("#FFD600");
+    public static readonly Color COMMON_BORDER_COLOR = Color.Rgb(0x83AED9);
+    public static readonly Color UNCOMMON_BORDER_COLOR = Color.Rgb(0xCCE57F);
+    public static readonly Color RARE_BORDER_COLOR = Color.Rgb(0xFFC47F);
+    public static readonly Color EPIC_BORDER_COLOR = Color.Rgb(0xFF7F7F);
+    public static readonly Color LEGENDARY_BORDER_COLOR = Color.Rgb(0xFFD600);
 
     private const int MOST_WANTED_CHAPTER_TO_QUEST_OFFSET = 9800;
 
@@ -87,7 +87,7 @@ public sealed class MouseArchetype : Archetype
             CheeseId = cheese?.type,
             Site = locationData?.ToSite(),
             IsIsolated = isLocationIsolated,
-            Now = Time.Now,
+            Now = Time.LocalNow,
             IgnoreTimeOfDay = !useTime,
             PlayerXp = User.sharedInstance.xp,
             MostWantedLevel = User.sharedInstance.mostWantedLevel,

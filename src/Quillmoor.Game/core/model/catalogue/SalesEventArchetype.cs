@@ -10,7 +10,7 @@ public sealed class SalesEventArchetype : Archetype
     public float discount;
     public string id = "";
 
-    public bool isActive => SaleRules.IsActive(startTime, endTime, Time.Now);
+    public bool isActive => SaleRules.IsActive(startTime, endTime, Time.LocalNow);
 
     public static SalesEventArchetype Create() => new();
 

@@ -43,7 +43,7 @@ public sealed class Log : DataModel
             notNewLogItem.isNew = false;
     }
 
-    public bool Within7Hrs(DateTime time) => Time.Now - time < TimeSpan.FromHours(7);
+    public bool Within7Hrs(DateTime time) => Time.LocalNow - time < TimeSpan.FromHours(7);
 
     /// <summary>What one trap yielded in the last seven hours.</summary>
     public List<TrapReward> GetTrapRewardsById(string? deployedTrapId) =>

@@ -5,5 +5,5 @@ internal static class Cooldown
 {
     /// <summary>Rounded up to whole seconds, and never below 0.</summary>
     public static long SecondsLeft(DateTime since, int lengthInSeconds) =>
-        Math.Max(0, (since - Time.Now).Ticks / TimeSpan.TicksPerSecond + lengthInSeconds);
+        Math.Max(0, (since - Time.LocalNow).Ticks / TimeSpan.TicksPerSecond + lengthInSeconds);
 }

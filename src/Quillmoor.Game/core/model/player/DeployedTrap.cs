@@ -53,7 +53,7 @@ public sealed class DeployedTrap : DataModel
     public bool IsWithinRange() => GetRangeFromUser() <= RETRIEVE_RANGE;
 
     public bool IsWaitingOnSquireToDeploy() =>
-        nextActivationTime > Time.Now.AddSeconds(DurationInSeconds) && User.sharedInstance.DeployedTrapCarriedBySquire(this);
+        nextActivationTime > Time.LocalNow.AddSeconds(DurationInSeconds) && User.sharedInstance.DeployedTrapCarriedBySquire(this);
 
     /// <summary>Whether both have a trap and bait, and the same of each.</summary>
     public bool HasSameValues(DeployedTrap deployedTrap) =>

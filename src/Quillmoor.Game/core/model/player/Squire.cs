@@ -16,15 +16,15 @@ public sealed class Squire : DataModel
     public DeployedTrap? trapToDeploy;
     public string id = "";
 
-    public bool IsWaitingAtPlayer => startTime is null || Time.Now >= endTime;
+    public bool IsWaitingAtPlayer => startTime is null || Time.LocalNow >= endTime;
 
     public bool IsWaiting => IsWaitingAtPlayer;
 
     [MemberNotNullWhen(true, nameof(trapToDeploy), nameof(arriveTime))]
-    public bool IsEnRoute => trapToDeploy is not null && Time.Now < arriveTime;
+    public bool IsEnRoute => trapToDeploy is not null && Time.LocalNow < arriveTime;
 
     [MemberNotNullWhen(true, nameof(trapToDeploy), nameof(arriveTime), nameof(endTime))]
-    public bool IsReturning => trapToDeploy is not null && Time.Now >= arriveTime && Time.Now < endTime;
+    public bool IsReturning => trapToDeploy is not null && Time.LocalNow >= arriveTime && Time.LocalNow < endTime;
 
     /// <summary>How much of the current leg is done, from 0 to 1.</summary>
     public float JourneyCompletionRate => IsEnRoute ? Progress(startTime, arriveTime) : IsReturning ? Progress(arriveTime, endTime) : 0;
@@ -35,9 +35,9 @@ public sealed class Squire : DataModel
 
     public static TimeSpan GetTravelTime(LocationDataShort from, LocationDataShort to) => GetTravelTime(from.GetDistanceToLocationInMeters(to));
 
-    public TimeSpan GetRemainingTimeToTrapDestination() => arriveTime - Time.Now ?? TimeSpan.Zero;
+    public TimeSpan GetRemainingTimeToTrapDestination() => arriveTime - Time.LocalNow ?? TimeSpan.Zero;
 
-    public TimeSpan GetTotalRemainingTime() => endTime - Time.Now ?? TimeSpan.Zero;
+    public TimeSpan GetTotalRemainingTime() => endTime - Time.LocalNow ?? TimeSpan.Zero;
 
     public LocationDataShort GetCurrentLocation()
     {
@@ -70,7 +70,7 @@ public sealed class Squire : DataModel
     }
 
     private static float Progress(DateTime? from, DateTime? to) =>
-        (Time.Now - from) / (to - from) is { } share ? (float)Math.Clamp(share, 0, 1) : 0;
+        (Time.LocalNow - from) / (to - from) is { } share ? (float)Math.Clamp(share, 0, 1) : 0;
 
     private LocationDataShort Between(LocationDataShort from, LocationDataShort to) => new()
     {

@@ -33,7 +33,7 @@ public sealed class TowerDefenseRoster : DataModel
     {
         var team = new DataTree();
         foreach (var (mouseId, count) in miceRoster)
-            team.Set($"{mouseId}", count);
+            team.Add($"{mouseId}", count);
         return team;
     }
 }
