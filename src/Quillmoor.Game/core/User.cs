@@ -34,8 +34,8 @@ public sealed partial class User : LongLived<User>
     public RankArchetype? currentRank;
     public DateTime lastHornTime;
 
-    /// <summary>In seconds.</summary>
-    public int hornCooldown;
+    /// <summary>In seconds; the usual value until the service names its own.</summary>
+    public int hornCooldown = 900;
 
     /// <summary>Set once the recent catches, the last part of the player's data, have arrived.</summary>
     public bool isInitialized;

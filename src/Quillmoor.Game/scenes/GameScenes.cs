@@ -5,5 +5,7 @@ public static class GameScenes
 {
     public static IReadOnlyList<SceneDefinition> All =>
     [
+        new(SceneNames.Loading, LoadingScene.Build),
+        new(SceneNames.Restart, () => [RestartGame.Template()]),
     ];
 }
