@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Quillmoor.Backend;
 using Quillmoor.Game;
 
 namespace Quillmoor.Desktop;
@@ -22,8 +23,8 @@ public sealed class Composition : IDisposable
         });
         try
         {
+            Platform = ProvidePlatform(options, logger);
             ProvideGameService(options, logger);
-            ProvidePlatform(options, logger);
             ProvideMaps(options, logger);
         }
         catch
@@ -34,6 +35,8 @@ public sealed class Composition : IDisposable
     }
 
     public Runtime Runtime { get; }
+
+    public LocalPlatform Platform { get; }
 
     public void Dispose()
     {
@@ -46,8 +49,24 @@ public sealed class Composition : IDisposable
     {
     }
 
-    private void ProvidePlatform(LaunchOptions options, ILogger logger)
+    private LocalPlatform ProvidePlatform(LaunchOptions options, ILogger logger)
     {
+        var achievements = AchievementFile.Read(Path.Combine(Folders.Streaming, "catalogue", "achievements.json"));
+        var setup = new LocalPlatformOptions(options.DataFolder, Application.Version, achievements, CaptureScreen);
+        var platform = Provide(new LocalPlatform(setup, new PlatformDialogs(), options.Clock, logger));
+        Provide<IDevice>(platform.Device);
+        Provide<IAnalytics>(platform.Analytics);
+        Provide<ILocalNotifications>(platform.Notifications);
+        Provide(platform.GameServices);
+        Provide(platform.Facebook);
+        Provide(platform.Achievements);
+        Provide(platform.Store);
+        Provide(platform.Reports);
+        platform.Notifications.Delivered += _ => Application.RequestAttention();
+        return platform;
+
+        static byte[] CaptureScreen(int maxWidth, int maxHeight) =>
+            ScreenCapture.ToPng(Math.Min(1f, Math.Min((float)maxWidth / Screen.Width, (float)maxHeight / Screen.Height)));
     }
 
     private void ProvideMaps(LaunchOptions options, ILogger logger)

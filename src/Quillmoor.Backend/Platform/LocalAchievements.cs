@@ -26,7 +26,7 @@ internal sealed class LocalAchievements(
     public void ShowAchievementsUI() => dialogs.Show(
         new PlatformDialog("Achievements", "No real account is used. These are kept on this computer.", new PlatformDialog.Choice("Close"))
         {
-            Checklist = [.. configured.Select(each => new PlatformDialog.CheckedRow(each.Title, IsUnlocked(each)))],
+            Checklist = [.. configured.Select(each => new PlatformDialog.CheckedRow(each.Title, each.Description, IsUnlocked(each)))],
         });
 
     private bool IsUnlocked(AchievementDefinition achievement) => state.GetTexts(UnlockedKey).Contains(achievement.AndroidId);

@@ -7,5 +7,5 @@ public sealed record PlatformDialog(string Title, string Message, params IReadOn
 
     public sealed record Choice(string Caption, Action? OnChosen = null);
 
-    public sealed record CheckedRow(string Text, bool IsChecked);
+    public sealed record CheckedRow(string Title, string Detail, bool IsChecked);
 }

@@ -1,0 +1,73 @@
+namespace Quillmoor.Game;
+
+// Lost connections, the end of the session, and signing out.
+public sealed partial class NetworkManager
+{
+    public NetworkReachability connectionStatus;
+
+    private Component? internetLostPopup;
+    private Component? serviceLostPopup;
+
+    public event Action<NetworkReachability>? onConnectionStatusChanged;
+
+    public void Disconnect() => service.Disconnect();
+
+    public void Reconnect() => service.Connect();
+
+    public void Logout(bool restart)
+    {
+        NetworkDebugLog($"Signing out of {authenticationType}.");
+        if (authenticationType == AuthenticationType.Google)
+            gameServices.SignOut();
+        else if (authenticationType == AuthenticationType.Facebook)
+            facebook.LogOut();
+
+        ResetLocalStoredToken();
+        if (restart)
+        {
+            service.Reset();
+            Restart();
+        }
+    }
+
+    private static void Restart() => GameManager.sharedInstance.RestartGame();
+
+    /// <summary>Keeps one popup open for as long as the connection is lost, and leaves every other dialog alone.</summary>
+    private static void UpdateLostPopup(ref Component? popup, bool isLost, string message)
+    {
+        if (!isLost)
+        {
+            if (popup.IsAlive())
+                popup.Owner.Destroy(); // LINK(ConfirmationPopup): Close()
+            popup = null;
+        }
+        else if (!popup.IsAlive())
+        {
+            // LINK(ConfirmationPopup): popup = FullScreenPopupManager.sharedInstance.InstantiatePopup<ConfirmationPopup>(true);
+            // LINK(ConfirmationPopup): popup?.Init(message, "Restart", Restart, includeCloseButton: false, showStatusBarUnmask: false);
+        }
+    }
+
+    private void CheckReachability()
+    {
+        var reachability = device.Reachability;
+        if (reachability != connectionStatus)
+            onConnectionStatusChanged?.Invoke(reachability);
+        connectionStatus = reachability;
+    }
+
+    private void OnConnectionCallback(NetworkReachability reachability) => UpdateLostPopup(
+        ref internetLostPopup,
+        reachability == NetworkReachability.NotReachable,
+        "Lost connection to TAVIK. Reconnecting.... \r\n Try Restart?");
+
+    private void OnServerConnectionCallback(bool connected) =>
+        UpdateLostPopup(ref serviceLostPopup, !connected, "Lost connection to server. Reconnecting.... \r\n Restart game?");
+
+    private void SessionTerminatedHandler()
+    {
+        NetworkDebugLog("Session Terminated.");
+        // LINK(ErrorMessagePopup): ErrorMessagePopup.Spawn("Disconnected from the server. Game will restart.")?.exitedPopupCallback += _ => Logout(restart: true);
+        ServiceAuthenticationHandler(null);
+    }
+}
