@@ -10,7 +10,7 @@ internal static class RecipeFile
     {
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new ColorJsonConverter() },
     };
 
     /// <exception cref="InvalidDataException">The file is no such recipe; the message names it.</exception>

@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>Plays a <see cref="ParticleRecipe"/> once around its object's pivot, in the interface or in the world, on game time.</summary>
+public sealed class ParticleSystem : Graphic
+{
+    // The large particles are soft glows, which lose nothing by being stretched.
+    private const float LargestImage = 512;
+
+    private bool paused;
+    private int seed;
+
+    public ParticleRecipe? Recipe { get; set; }
+
+    /// <summary>Multiplies every length of the recipe.</summary>
+    public float Scale { get; set; } = 1;
+
+    /// <summary>Seconds since the effect began.</summary>
+    public float Elapsed { get; private set; }
+
+    public bool IsPlaying => !paused && Elapsed < Recipe?.Duration;
+
+    protected internal override bool StaysInRect => false;
+
+    public void Play() => paused = false;
+
+    public void Pause() => paused = true;
+
+    /// <summary>Plays from the beginning, scattered anew.</summary>
+    public void Restart()
+    {
+        (Elapsed, seed) = (0, (int)Time.FrameCount);
+        Play();
+    }
+
+    protected internal override void Draw(DrawContext context)
+    {
+        if (Recipe is null || Elapsed >= Recipe.Duration)
+            return;
+        for (int i = 0; i < Recipe.Layers.Count; i++)
+            DrawLayer(context, Recipe.Layers[i], seed * Recipe.Layers.Count + i);
+    }
+
+    protected override void OnCreate() => Restart();
+
+    protected override void OnFrame()
+    {
+        if (IsPlaying)
+            Elapsed += Time.Delta;
+    }
+
+    private void DrawLayer(DrawContext context, ParticleLayer layer, int layerSeed)
+    {
+        float pixels = layer.Size * MathF.Max(1, layer.Grow) * Scale * context.PixelsPerUnit;
+        if (Art.Find(layer.Sprite)?.ImageFor(MathF.Min(pixels, LargestImage)) is not { } image)
+            return;
+        for (int i = 0; i < layer.Count; i++)
+        {
+            if (layer.At(i, Elapsed, layerSeed) is not { } particle)
+                continue;
+            var (position, half) = (particle.Position * Scale, particle.Size * Scale / 2);
+            context.Canvas.Save();
+            context.Canvas.Translate(position.X, -position.Y);
+            context.Canvas.RotateDegrees(-particle.Rotation);
+            context.DrawImage(image, new SKRect(-half.X, -half.Y, half.X, half.Y), particle.Color * Color);
+            context.Canvas.Restore();
+        }
+    }
+}
