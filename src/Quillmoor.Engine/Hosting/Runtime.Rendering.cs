@@ -22,6 +22,15 @@ public sealed partial class Runtime
     /// <summary>The object that a press at a screen point would land on.</summary>
     public SceneObject? HitTest(Vector2 point) => Hit(point)?.Source.Owner;
 
+    /// <summary>The graphics that are on the screen and not faded out, from back to front.</summary>
+    public List<Graphic> ShownGraphics()
+    {
+        drawList.Rebuild(Stage.Roots);
+        return [.. Enumerable.Range(0, drawList.Count).Select(i => drawList[i]).Where(IsShown).Select(item => (Graphic)item.Source)];
+
+        static bool IsShown(DrawItem item) => item.Source is Graphic graphic && graphic.Alpha * item.State.Opacity > 0.05f;
+    }
+
     internal DrawItem? Hit(Vector2 point)
     {
         drawList.Rebuild(Stage.Roots);

@@ -33,6 +33,25 @@ public abstract class Component : IDestructible
     /// <summary>Runs the steps up to their first wait now, and the rest over frames. Deactivating the object ends the routine.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Routine.Start(this, steps);
 
+    /// <summary>Runs an action now if a condition holds, or else on the first frame on which it does, active or not.</summary>
+    public void When(Func<bool> condition, Action action)
+    {
+        if (condition())
+        {
+            action();
+            return;
+        }
+
+        GameTimer? poll = null;
+        poll = Every(0, () =>
+        {
+            if (!condition())
+                return;
+            poll!.Stop();
+            action();
+        });
+    }
+
     public void StopRoutines() => Runtime.Current.Scheduler.StopAll<Routine>(this);
 
     /// <summary>Runs an action once, after some game time. A delay of 0 means at the next update.</summary>

@@ -9,6 +9,9 @@ public sealed partial class SceneObject
 
     public Vector2 Scale { get; set; } = Vector2.One;
 
+    /// <summary>A further scale for hover and press feedback, kept apart so that it never fights a script over <see cref="Scale"/>.</summary>
+    public float Emphasis { get; set; } = 1;
+
     /// <summary>Degrees, anticlockwise.</summary>
     public float Rotation { get; set; }
 
@@ -98,10 +101,11 @@ public sealed partial class SceneObject
         get
         {
             var position = anchoredPosition + AnchorPoint;
+            var scale = Scale * Emphasis;
             if (Rotation == 0)
-                return new Matrix3x2(Scale.X, 0, 0, Scale.Y, position.X, position.Y);
+                return new Matrix3x2(scale.X, 0, 0, scale.Y, position.X, position.Y);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Rotation));
-            return new Matrix3x2(Scale.X * cos, Scale.X * sin, -Scale.Y * sin, Scale.Y * cos, position.X, position.Y);
+            return new Matrix3x2(scale.X * cos, scale.X * sin, -scale.Y * sin, scale.Y * cos, position.X, position.Y);
         }
     }
 

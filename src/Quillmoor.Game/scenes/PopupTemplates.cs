@@ -1,0 +1,29 @@
+using static Quillmoor.Game.PopupTemplate;
+
+namespace Quillmoor.Game;
+
+/// <summary>Every popup that the game can open.</summary>
+public static class PopupTemplates
+{
+    public static List<PopupTemplate> All =>
+    [
+        // Shared dialogs
+        Of(ConfirmationPopup.Template),
+        Of(ConfirmationConditionalPopup.Template),
+        Of(ErrorMessagePopup.Template),
+        Of(TextFullScrenPopup.Template),
+        Of(TextFullScrenPopupNoClose.Template),
+
+        // Settings, help and tutorials
+
+        // Map, traps and squires
+
+        // Shop
+
+        // Quests
+
+        // Collection, journal and crafting
+
+        // Portals
+    ];
+}
