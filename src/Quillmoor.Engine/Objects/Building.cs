@@ -73,13 +73,13 @@ public static class Building
         public SceneObject With(Component component) => self.Configure(item => item.Add(component));
 
         /// <summary>Adds a component and wires it to a field.</summary>
-        public SceneObject With<T>(out T field, T component) where T : Component => self.With(field = component);
+        public SceneObject With<T>(out T field, T component) where T : Component? => self.With((field = component)!);
 
         /// <summary>Wires the object to a field.</summary>
         public SceneObject As(out SceneObject field) => field = self;
 
         /// <summary>Wires the first component of a kind, on the object or below it, to a field.</summary>
-        public SceneObject As<T>(out T field) where T : Component
+        public SceneObject As<T>(out T field) where T : Component?
         {
             field = self.Require<T>();
             return self;

@@ -152,7 +152,7 @@ public sealed partial class SceneObject(string name = "Object") : IDestructible
         Parent = null;
     }
 
-    public T? Get<T>() where T : class
+    public T? Get<T>() where T : class?
     {
         foreach (var component in components)
         {
@@ -163,14 +163,14 @@ public sealed partial class SceneObject(string name = "Object") : IDestructible
         return null;
     }
 
-    public T Require<T>() where T : class =>
+    public T Require<T>() where T : class? =>
         GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
-    public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+    public T? GetInParents<T>() where T : class? => Get<T>() ?? Parent?.GetInParents<T>();
 
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class => GetAllInChildren<T>(includeInactive).FirstOrDefault();
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class? => GetAllInChildren<T>(includeInactive).FirstOrDefault();
 
-    public IEnumerable<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
+    public IEnumerable<T> GetAllInChildren<T>(bool includeInactive = false) where T : class? =>
         SelfAndDescendants(includeInactive).SelectMany(item => item.components.OfType<T>());
 
     /// <summary>The first descendant with that name, active or not.</summary>

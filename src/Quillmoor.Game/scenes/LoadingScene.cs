@@ -8,6 +8,7 @@ public static class LoadingScene
         AnalyticsStarter.Template(),
         LocalizationManager.Template(),
         GameManager.Template(),
+        FullScreenPopupManager.Template(),
         User.Template(),
         AssetManager.Template(),
         AudioManager.Template(),

@@ -23,8 +23,7 @@ public abstract class TutorialConstrainedElement : Component
 
     public void DetermineVisualLook()
     {
-        if (TutorialManager.sharedInstance?.disableTutorials == true)
-            return;
+        // LINK(TutorialManager): if (TutorialManager.sharedInstance?.disableTutorials == true) return;
         int first = meetsRequirementForVisualChangeFunctions?.FindIndex(holds => holds()) ?? -1;
         if (first < 0)
             return;
@@ -34,11 +33,11 @@ public abstract class TutorialConstrainedElement : Component
 
     public void ForceUpdateVisualLook() => When(() => meetsRequirementForVisualChangeFunctions is not null, DetermineVisualLook);
 
-    protected override void OnStart() => When(() => TutorialManager.isInstantiated, InitAndSetListeners);
+    protected override void OnStart() => When(() => true, InitAndSetListeners); // LINK(TutorialManager): TutorialManager.isInstantiated
 
     protected override void OnDestroy()
     {
-        TutorialManager.TutorialCompletedMappingUpdated -= OnRequirementVariableUpdated;
+        // LINK(TutorialManager): TutorialManager.TutorialCompletedMappingUpdated -= OnRequirementVariableUpdated;
         CompletedTutorials.LoadedPlayerData -= OnCompletedTutorialsInitialized;
     }
 
@@ -54,7 +53,7 @@ public abstract class TutorialConstrainedElement : Component
 
     private void InitAndSetListeners()
     {
-        TutorialManager.TutorialCompletedMappingUpdated += OnRequirementVariableUpdated;
+        // LINK(TutorialManager): TutorialManager.TutorialCompletedMappingUpdated += OnRequirementVariableUpdated;
         if (CompletedTutorials.isLoaded)
             Init();
         else

@@ -26,8 +26,8 @@ public sealed partial class ConfirmationConditionalPopup : ConfirmationPopup
         Init(confirmationContent, confirmButtonContent, confirmAction, includeCloseButton, showStatusBarUnmask);
         if (showConfirmButton)
             return;
-        failedConditionPromptText.Text = LocalizationManager.sharedInstance.GetLocalizedText(failedConditionPromptStr);
-        failedConditionButtonText.Text = LocalizationManager.sharedInstance.GetLocalizedText(failedConditionButtonStr);
+        failedConditionPromptText.Text = LocalizationManager.Localize(failedConditionPromptStr);
+        failedConditionButtonText.Text = LocalizationManager.Localize(failedConditionButtonStr);
         confirmButton.Owner.Active = false;
         failedConditionButton.Owner.Active = true;
     }

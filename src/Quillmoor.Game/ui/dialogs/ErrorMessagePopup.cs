@@ -5,7 +5,7 @@ public sealed partial class ErrorMessagePopup : FullScreenPopup
 {
     private Label errorMessageText = null!;
 
-    // LINK(ServerError): public static ErrorMessagePopup? Spawn(ServerError error) => Spawn(error.ToString());
+    public static ErrorMessagePopup? Spawn(ServerError error) => Spawn(error.ToString());
 
     public static ErrorMessagePopup? Spawn(string errorMessage)
     {

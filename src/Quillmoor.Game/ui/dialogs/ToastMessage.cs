@@ -10,7 +10,7 @@ public sealed class ToastMessage : Component
     public static ToastMessage Template() => Prefab.Of<ToastMessage>(toast =>
         Kit.Plaque(Kit.LightText().Bold().As(out toast.toastMessageText)).Wide(880).At(Anchor.Center).Untouchable());
 
-    public void Init(string toastString) => toastMessageText.Text = LocalizationManager.sharedInstance.GetLocalizedText(toastString);
+    public void Init(string toastString) => toastMessageText.Text = LocalizationManager.Localize(toastString);
 
     public void DestroyNow() => Owner.Destroy();
 

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game;
 
 /// <summary>Opens every popup, stacks the open ones and holds back the queued ones.</summary>
-public sealed class FullScreenPopupManager : Component
+public sealed class FullScreenPopupManager : LongLived<FullScreenPopupManager>
 {
     public const string CONTAINER_TAG = "PopupContainer";
 
@@ -9,8 +9,6 @@ public sealed class FullScreenPopupManager : Component
 
     /// <summary>Popups moved to this order or above lie over all others and take no part in the count.</summary>
     private const int PINNED_SORT_ORDER = 9000;
-
-    public static FullScreenPopupManager sharedInstance = null!;
 
     private readonly List<PopupTemplate> fullScreenPopupPrefabs = PopupTemplates.All;
     private readonly List<FullScreenPopup> fullScreenPopups = [];
@@ -40,7 +38,7 @@ public sealed class FullScreenPopupManager : Component
     /// <summary>Null while the game quits, or while a tutorial runs unless that check is skipped.</summary>
     public T? InstantiatePopup<T>(bool skipTutorialCheck = false) where T : FullScreenPopup
     {
-        if (closingGame || (!skipTutorialCheck && TutorialManager.sharedInstance?.tutorialIsActive == true))
+        if (closingGame) // LINK(TutorialManager): || (!skipTutorialCheck && TutorialManager.sharedInstance?.tutorialIsActive == true)
             return null;
         return FindTemplate<T>() is { } template ? (T)Open(template) : null;
     }
@@ -89,18 +87,6 @@ public sealed class FullScreenPopupManager : Component
     {
         if (!closingGame && !HasActivePopups() && fullscreenPopupQueue.TryDequeue(out var request))
             Open(request);
-    }
-
-    protected override void OnCreate()
-    {
-        if (sharedInstance.IsAlive())
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        sharedInstance = this;
-        Owner.KeepAcrossScenes();
     }
 
     // A popup that went without closing must not hold up the queue, nor leave the status bar as it wanted it.
