@@ -13,6 +13,7 @@ public static class PopupTemplates
         Of(ErrorMessagePopup.Template),
         Of(TextFullScrenPopup.Template),
         Of(TextFullScrenPopupNoClose.Template),
+        Of(PlatformDialogPopup.Template),
 
         // Settings, help and tutorials
 

@@ -5,8 +5,8 @@ public sealed partial class NetworkManager
 {
     public NetworkReachability connectionStatus;
 
-    private Component? internetLostPopup;
-    private Component? serviceLostPopup;
+    private ConfirmationPopup? internetLostPopup;
+    private ConfirmationPopup? serviceLostPopup;
 
     public event Action<NetworkReachability>? onConnectionStatusChanged;
 
@@ -33,18 +33,18 @@ public sealed partial class NetworkManager
     private static void Restart() => GameManager.sharedInstance.RestartGame();
 
     /// <summary>Keeps one popup open for as long as the connection is lost, and leaves every other dialog alone.</summary>
-    private static void UpdateLostPopup(ref Component? popup, bool isLost, string message)
+    private static void UpdateLostPopup(ref ConfirmationPopup? popup, bool isLost, string message)
     {
         if (!isLost)
         {
             if (popup.IsAlive())
-                popup.Owner.Destroy(); // LINK(ConfirmationPopup): Close()
+                popup.Close(FullScreenPopup.CloseSpeed.Instant);
             popup = null;
         }
         else if (!popup.IsAlive())
         {
-            // LINK(ConfirmationPopup): popup = FullScreenPopupManager.sharedInstance.InstantiatePopup<ConfirmationPopup>(true);
-            // LINK(ConfirmationPopup): popup?.Init(message, "Restart", Restart, includeCloseButton: false, showStatusBarUnmask: false);
+            popup = FullScreenPopupManager.sharedInstance.InstantiatePopup<ConfirmationPopup>(true);
+            popup?.Init(message, "Restart", Restart, includeCloseButton: false, showStatusBarUnmask: false);
         }
     }
 
@@ -67,7 +67,7 @@ public sealed partial class NetworkManager
     private void SessionTerminatedHandler()
     {
         NetworkDebugLog("Session Terminated.");
-        // LINK(ErrorMessagePopup): ErrorMessagePopup.Spawn("Disconnected from the server. Game will restart.")?.exitedPopupCallback += _ => Logout(restart: true);
+        ErrorMessagePopup.Spawn("Disconnected from the server. Game will restart.")?.exitedPopupCallback += _ => Logout(restart: true);
         ServiceAuthenticationHandler(null);
     }
 }

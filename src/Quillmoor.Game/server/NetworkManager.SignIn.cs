@@ -232,7 +232,7 @@ public sealed partial class NetworkManager
 
     private void OnAppStoreAuthenticationFailed()
     {
-        // LINK(ErrorMessagePopup): ErrorMessagePopup.Spawn("Failed to authenticate with game serivice. : (");
+        ErrorMessagePopup.Spawn("Failed to authenticate with game serivice. : (");
         authenticationCallback?.Invoke(false);
         authenticatedService?.Invoke(false);
         Logout(restart: false);

@@ -46,7 +46,7 @@ public sealed partial class NetworkManager
             return;
 
         GameLog.Info($"The purchase of product {product.Name} has failed.");
-        // LINK(ErrorMessagePopup): ErrorMessagePopup.Spawn($"Failed to purchase the product: {product.Name}, reason: {reason}");
+        ErrorMessagePopup.Spawn($"Failed to purchase the product: {product.Name}, reason: {reason}");
     }
 
     private void UnsubscribeFromStore()

@@ -90,7 +90,7 @@ public sealed partial class NetworkManager : LongLived<NetworkManager>
     private static void ServerErrorHandler(ServerError error, Action? onClosed)
     {
         GameLog.Warning("Server Warning: " + error);
-        // LINK(ErrorMessagePopup): ErrorMessagePopup.Spawn(error)?.exitedPopupCallback += _ => onClosed?.Invoke();
+        ErrorMessagePopup.Spawn(error)?.exitedPopupCallback += _ => onClosed?.Invoke();
     }
 
     private static ServiceRequest.Event Event(string key, DataTree? attributes = null) => new(key, attributes ?? []);

@@ -3,8 +3,5 @@ namespace Quillmoor.Game;
 /// <summary>Shows the dialogs of the store and the sign-in providers as popups.</summary>
 public sealed class PlatformDialogs : IPlatformDialogs
 {
-    public void Show(PlatformDialog dialog)
-    {
-        // LINK(FullScreenPopupManager): client adds PlatformDialogPopup
-    }
+    public void Show(PlatformDialog dialog) => FullScreenPopupManager.sharedInstance.InstantiatePopup<PlatformDialogPopup>(true)?.Init(dialog);
 }
