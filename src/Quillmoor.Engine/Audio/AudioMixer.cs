@@ -12,7 +12,7 @@ public sealed class AudioMixer
     public const string EffectsVolume = "effectsVolume";
 
     // Sources play at about a third of full volume and the sliders start at half, which would leave little to hear.
-    private const float MakeUpGain = 2.5f;
+    private const float MakeUpGain = 3;
     private const int MostPlaybacks = 48;
 
     private readonly ConcurrentDictionary<string, float> parameters = [];

@@ -1,12 +1,12 @@
 namespace Quillmoor.Engine;
 
-/// <summary>Plays one clip at a time, while its object is active. Whether it is playing follows the game's clock, not the device.</summary>
+/// <summary>Plays one clip at a time while its object is active. It goes by the game's clock, so it needs no device.</summary>
 public sealed class AudioSource : Component
 {
     private Playback? playback;
     private double endsAt;
 
-    /// <summary>Like <see cref="Pitch"/>, <see cref="Loop"/> and <see cref="Group"/>, it counts from the next <see cref="Play"/>.</summary>
+    /// <summary>A change of clip, pitch, looping or group counts from the next <see cref="Play"/>.</summary>
     public AudioClip? Clip { get; set; }
 
     /// <summary>Playing speed; 2 is an octave up.</summary>

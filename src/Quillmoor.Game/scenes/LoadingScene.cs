@@ -12,6 +12,7 @@ public static class LoadingScene
         User.Template(),
         AssetManager.Template(),
         AudioManager.Template(),
+        EffectManager.Template(),
         LocalNotificationManager.Template(),
     ];
 }

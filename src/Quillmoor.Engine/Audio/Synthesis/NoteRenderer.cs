@@ -11,18 +11,12 @@ internal static class NoteRenderer
     {
         var samples = new float[(int)((heldSeconds + voice.Release) * Rate)];
         if (voice.Timbre == Timbre.Noise)
-        {
             AddNoise(samples, voice, hertz);
-        }
         else
-        {
             AddTone(samples, voice, hertz);
-        }
 
-        for (var i = 0; i < samples.Length; i++)
-        {
+        for (int i = 0; i < samples.Length; i++)
             samples[i] *= Envelope(voice, i / Rate, heldSeconds);
-        }
 
         return samples;
     }
@@ -45,13 +39,11 @@ internal static class NoteRenderer
     {
         var overtones = Overtones(voice.Timbre).Where(overtone => overtone.Ratio * hertz < HighestHertz).ToArray();
         var phase = 0.0;
-        for (var i = 0; i < samples.Length; i++)
+        for (int i = 0; i < samples.Length; i++)
         {
             phase += Math.Tau * Pitch(voice, hertz, i, samples.Length) / Rate;
             foreach (var (ratio, level, damping) in overtones)
-            {
                 samples[i] += level * MathF.Exp(-damping * i / Rate) * (float)Math.Sin(phase * ratio);
-            }
         }
     }
 
@@ -60,7 +52,7 @@ internal static class NoteRenderer
         const float Damping = 0.7f;
         var random = new Random((int)hertz);
         var (low, band) = (0f, 0f);
-        for (var i = 0; i < samples.Length; i++)
+        for (int i = 0; i < samples.Length; i++)
         {
             // A state-variable filter, which is stable only below a sixth of the sample rate.
             var tuning = 2f * MathF.Sin(MathF.PI * MathF.Min(Pitch(voice, hertz, i, samples.Length), Rate / 6f) / Rate);

@@ -15,18 +15,14 @@ public sealed record Score(IReadOnlyList<Score.Note> Notes, int Steps)
     {
         var words = line.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries);
         var notes = new List<Note>();
-        for (var step = 0; step < words.Length; step++)
+        for (int step = 0; step < words.Length; step++)
         {
             if (words[step] is "-" or ".")
-            {
                 continue;
-            }
 
             var steps = 1 + words.Skip(step + 1).TakeWhile(word => word == "-").Count();
             foreach (var pitch in words[step].Split('+'))
-            {
                 notes.Add(new Note(Hertz(pitch), step, steps));
-            }
         }
 
         return new Score(notes, words.Length);
@@ -35,14 +31,10 @@ public sealed record Score(IReadOnlyList<Score.Note> Notes, int Steps)
     private static float Hertz(string pitch)
     {
         if (float.TryParse(pitch, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var hertz))
-        {
             return hertz;
-        }
 
         if (pitch is not ([>= 'A' and <= 'G', >= '0' and <= '9'] or [>= 'A' and <= 'G', '#' or 'b', >= '0' and <= '9']))
-        {
             throw new FormatException($"\"{pitch}\" is not a note.");
-        }
 
         var accidental = pitch[1] switch { '#' => 1, 'b' => -1, _ => 0 };
         var aboveA4 = Semitones.IndexOf(pitch[0]) + accidental - 9 + (12 * (pitch[^1] - '4'));

@@ -26,16 +26,12 @@ public sealed record SoundRecipe
     public void Validate()
     {
         if (Voices.Count == 0 || Peak is <= 0f or > 1f)
-        {
             throw new FormatException("A sound needs at least one voice and a peak above 0 and at most 1.");
-        }
 
-        for (var i = 0; i < Voices.Count; i++)
+        for (int i = 0; i < Voices.Count; i++)
         {
             if (Voices[i] is not { Step: > 0f, Times: > 0, Start: >= 0f, Attack: > 0f, Release: > 0f, Pan: >= -1f and <= 1f })
-            {
                 throw new FormatException($"Voice {i} needs a step, times, attack and release above 0 and a pan from -1 to 1.");
-            }
 
             Score.Parse(Voices[i].Notes);
         }

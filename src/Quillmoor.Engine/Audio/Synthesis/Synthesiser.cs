@@ -10,19 +10,13 @@ public static class Synthesiser
     {
         var samples = new float[2 * Frames(recipe.RingingLength())];
         foreach (var voice in recipe.Voices)
-        {
             AddVoice(samples, voice);
-        }
 
         if (recipe.Reverb > 0f)
-        {
             AddReverb(samples, recipe.Reverb);
-        }
 
         if (recipe.Loop)
-        {
             samples = WrapAround(samples, 2 * Frames(recipe.Length()));
-        }
 
         Normalise(samples, recipe.Peak);
         return samples;
@@ -41,7 +35,7 @@ public static class Synthesiser
             foreach (var step in steps)
             {
                 var at = 2 * Frames(voice.Start + (step * voice.Step));
-                for (var i = 0; i < sound.Length && at < samples.Length; i++, at += 2)
+                for (int i = 0; i < sound.Length && at < samples.Length; i++, at += 2)
                 {
                     samples[at] += sound[i] * voice.Gain * left;
                     samples[at + 1] += sound[i] * voice.Gain * right;
@@ -55,13 +49,13 @@ public static class Synthesiser
         const float Feedback = 0.68f;
         const float Brightness = 0.45f;
         var dry = (float[])samples.Clone();
-        for (var channel = 0; channel < 2; channel++)
+        for (int channel = 0; channel < 2; channel++)
         {
             foreach (var delay in EchoDelays[channel])
             {
                 var echo = new float[delay];
                 var muffled = 0f;
-                for (var i = channel; i < samples.Length; i += 2)
+                for (int i = channel; i < samples.Length; i += 2)
                 {
                     ref var slot = ref echo[i / 2 % delay];
                     muffled += (slot - muffled) * Brightness;
@@ -75,10 +69,8 @@ public static class Synthesiser
     private static float[] WrapAround(float[] samples, int length)
     {
         var wrapped = new float[length];
-        for (var i = 0; i < samples.Length; i++)
-        {
+        for (int i = 0; i < samples.Length; i++)
             wrapped[i % length] += samples[i];
-        }
 
         return wrapped;
     }
@@ -86,9 +78,7 @@ public static class Synthesiser
     private static void Normalise(float[] samples, float peak)
     {
         var loudest = samples.Aggregate(1e-6f, (most, sample) => MathF.Max(most, MathF.Abs(sample)));
-        for (var i = 0; i < samples.Length; i++)
-        {
+        for (int i = 0; i < samples.Length; i++)
             samples[i] *= peak / loudest;
-        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game;
 
 /// <summary>Plays the background music and the sound effects of everything but the tower-defense match.</summary>
-public sealed class AudioManager : Component
+public sealed class AudioManager : LongLived<AudioManager>
 {
     public const int DEFAULT_AUDIOPOOL_SIZE = 10;
     public const string TITLE_SCREEN_MUSIC_NAME = "title_loop";
@@ -19,8 +19,6 @@ public sealed class AudioManager : Component
     private const float QuietestMusic = 0.0001f;
     private const float QuietestEffects = 0.001f;
 
-    public static AudioManager? instance;
-
     public List<AudioSource> availableAudioSourcePool = [];
     public List<AudioSource> activeEffectAudioSources = [];
     public AudioClip[] clips = [];
@@ -28,6 +26,8 @@ public sealed class AudioManager : Component
     public AudioSource musicAudioSource = null!;
 
     private Tween? musicFade;
+
+    public static AudioManager? instance => sharedInstance.IfAlive();
 
     /// <summary>The player's music volume, from 0 to 1.</summary>
     public static float musicVolume
@@ -124,22 +124,12 @@ public sealed class AudioManager : Component
         activeEffectAudioSources = [];
     }
 
-    protected override void OnCreate()
-    {
-        if (instance.IsAlive())
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        instance = this;
-        Owner.KeepAcrossScenes();
-        Init();
-    }
+    protected override void OnCreateShared() => Init();
 
     protected override void OnStart()
     {
-        // LINK(NetworkManager): subscribe PlayBackgroundMusic to LoadUserCallback and PlayTitleMusic to serverConnectionCallback.
+        NetworkManager.sharedInstance.IfAlive()?.LoadUserCallback += PlayBackgroundMusic;
+        NetworkManager.sharedInstance.IfAlive()?.serverConnectionCallback += PlayTitleMusic;
         // LINK(TutorialManager): TutorialManager.TutorialCompletedMappingUpdated += OnTutorialProgress;
         musicVolume = StoredSettings.GetFloat(MusicVolumeSetting, DefaultUserVolume);
         effectsVolume = StoredSettings.GetFloat(EffectsVolumeSetting, DefaultUserVolume);
@@ -149,14 +139,12 @@ public sealed class AudioManager : Component
 
     protected override void OnDisable() => StopBackgroundMusic();
 
-    protected override void OnDestroy()
+    protected override void OnDestroyShared()
     {
-        if (instance != this)
-            return;
-        instance = null;
         availableAudioSourcePool.Clear();
         activeEffectAudioSources.Clear();
-        // LINK(NetworkManager): unsubscribe both.
+        NetworkManager.sharedInstance.IfAlive()?.LoadUserCallback -= PlayBackgroundMusic;
+        NetworkManager.sharedInstance.IfAlive()?.serverConnectionCallback -= PlayTitleMusic;
         // LINK(TutorialManager): TutorialManager.TutorialCompletedMappingUpdated -= OnTutorialProgress;
     }
 

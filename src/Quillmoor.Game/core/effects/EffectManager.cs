@@ -1,11 +1,9 @@
 namespace Quillmoor.Game;
 
 /// <summary>Spawns short particle effects over the interface and recycles them.</summary>
-public sealed class EffectManager : Component
+public sealed class EffectManager : LongLived<EffectManager>
 {
     private static readonly Vector2 ParkedPosition = new(999, 999);
-
-    public static EffectManager? sharedInstance;
 
     public List<EffectObject> effectTemplates = [];
 
@@ -35,7 +33,8 @@ public sealed class EffectManager : Component
     public static EffectBehaviour? InstantiateEffect(
         string effectName, Vector2 position, float rotation, SceneObject parent, float surviveTime = 0, float scale = 0)
     {
-        var template = sharedInstance?.effectTemplates.Find(item => item.Owner.Name.Equals(effectName, StringComparison.OrdinalIgnoreCase));
+        var template = sharedInstance.IfAlive()?.effectTemplates
+            .Find(item => item.Owner.Name.Equals(effectName, StringComparison.OrdinalIgnoreCase));
         if (template is null)
             return null;
         AudioManager.PlayEffect(template.soundEffectType);
@@ -46,8 +45,8 @@ public sealed class EffectManager : Component
     public static EffectBehaviour? InstantiateEffect(
         EffectObject? template, Vector2 position, float rotation, SceneObject parent, float surviveTime = 0, float scale = 0)
     {
-        sharedInstance?.TrimOldest();
-        if (sharedInstance is null || template is null)
+        sharedInstance.IfAlive()?.TrimOldest();
+        if (!sharedInstance.IsAlive() || template is null)
             return null;
 
         var effect = sharedInstance.TakeReleased(template) ?? template.Clone();
@@ -77,7 +76,7 @@ public sealed class EffectManager : Component
     /// <summary>Releases an effect to the pool or, with force, destroys it.</summary>
     public static void DestoryEffect(SceneObject effect, bool force = false)
     {
-        if (sharedInstance is null)
+        if (!sharedInstance.IsAlive())
             return;
 
         // A timer that stayed would cut the effect's next use short.
@@ -94,20 +93,9 @@ public sealed class EffectManager : Component
         effect.WorldPosition = ParkedPosition;
     }
 
-    public static void DestoryEffectAfter(SceneObject effect, float time) => sharedInstance?.effectTimers[effect] = time;
+    public static void DestoryEffectAfter(SceneObject effect, float time) => sharedInstance.IfAlive()?.effectTimers[effect] = time;
 
-    protected override void OnCreate()
-    {
-        if (sharedInstance.IsAlive())
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        sharedInstance = this;
-        Owner.KeepAcrossScenes();
-        pool = Owner.Instantiate(new SceneObject("__pool__"));
-    }
+    protected override void OnCreateShared() => pool = Owner.Instantiate(new SceneObject("__pool__"));
 
     protected override void OnFrame()
     {
@@ -122,12 +110,7 @@ public sealed class EffectManager : Component
         }
     }
 
-    protected override void OnDestroy()
-    {
-        existingEffects.ForEach(effect => effect.Destroy());
-        if (sharedInstance == this)
-            sharedInstance = null;
-    }
+    protected override void OnDestroyShared() => existingEffects.ForEach(effect => effect.Destroy());
 
     private void TrimOldest()
     {
@@ -139,7 +122,7 @@ public sealed class EffectManager : Component
     {
         string name = template.Owner.Name;
         existingEffects.RemoveAll(effect => !effect.IsAlive());
-        var released = existingEffects.Find(effect => !effect.Active && (effect.Name == name || effect.Name == name + EffectObject.InstanceSuffix));
+        var released = existingEffects.Find(effect => !effect.Active && effect.Name.Replace(EffectObject.InstanceSuffix, "") == name);
         if (released is not null)
             existingEffects.Remove(released);
         return released;
