@@ -1,4 +1,4 @@
 namespace Quillmoor.Engine;
 
-/// <summary>How one particle looks at one moment. Its position is measured from the emitter with y up; its rotation is in degrees.</summary>
+/// <summary>One particle at one moment. Its position is measured from the emitter with y up; its rotation is in degrees.</summary>
 public readonly record struct Particle(Vector2 Position, Vector2 Size, float Rotation, Color Color);

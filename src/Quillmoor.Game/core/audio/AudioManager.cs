@@ -36,7 +36,7 @@ public sealed class AudioManager : LongLived<AudioManager>
         set => audioMixer.SetFloat(AudioMixer.MusicVolume, 20 * MathF.Log10(Math.Clamp(value, QuietestMusic, 1)));
     }
 
-    /// <summary>The player's effects volume, from 0 to 1. Its curve is the natural logarithm, so it falls faster than the music's.</summary>
+    /// <summary>The player's effects volume, from 0 to 1. By the natural logarithm, it falls faster than the music's.</summary>
     public static float effectsVolume
     {
         get => Math.Clamp(MathF.Exp(audioMixer.GetFloat(AudioMixer.EffectsVolume) / 20), QuietestEffects, 1);
