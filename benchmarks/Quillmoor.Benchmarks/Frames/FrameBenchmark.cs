@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using Quillmoor.Desktop;
+
+namespace Quillmoor.Benchmarks;
+
+/// <summary>Times whole frames, scripts and drawing together, in the real window.</summary>
+internal static class FrameBenchmark
+{
+    private const int WarmUpFrames = 240;
+    private const int MeasuredFrames = 600;
+    private const float FrameSeconds = 1f / 60;
+
+    /// <summary>Measures the scenes whose name contains the filter.</summary>
+    public static void Run(string filter)
+    {
+        using var window = new GameWindow(waitForDisplay: false);
+        Console.WriteLine($"Frame times in ms, {(window.UsesOpenGl ? "OpenGL" : "raster")}");
+        Console.WriteLine($"{"scene",-34}{"median",8}{"99th",8}{"scripts",9}{"bytes/frame",13}{"resident MB",13}");
+        foreach (var scene in FrameScenes.All.Where((scene, index) => index == 0 || scene.Name.Contains(filter)))
+            Measure(scene, window);
+    }
+
+    private static void Measure(FrameScene scene, GameWindow window)
+    {
+        using var player = scene.Start();
+        var whole = new double[MeasuredFrames];
+        var scripts = new double[MeasuredFrames];
+        long allocated = 0;
+        for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
+        {
+            scene.EachFrame?.Invoke(player, frame + WarmUpFrames);
+            long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            player.Step(FrameSeconds);
+            var stepped = Stopwatch.GetElapsedTime(start);
+            window.Draw(player.Runtime);
+            if (frame < 0)
+                continue;
+            (scripts[frame], whole[frame]) = (stepped.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        }
+
+        Array.Sort(whole);
+        Array.Sort(scripts);
+        Console.WriteLine(
+            $"{scene.Name,-34}{whole[MeasuredFrames / 2],8:F2}{whole[MeasuredFrames * 99 / 100],8:F2}{scripts[MeasuredFrames / 2],9:F2}"
+            + $"{allocated / MeasuredFrames,13}{Environment.WorkingSet >> 20,13}");
+    }
+}

@@ -1,0 +1,101 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>The portrait window. The game fills as much of it as its shape allows, at the display's full resolution.</summary>
+public sealed unsafe class GameWindow : IWindowSystem, IDisposable
+{
+    private const int MinimumHeight = 480;
+    private const int PreferredHeight = 1000;
+
+    private static readonly SKColor Surround = new(0x16, 0x1E, 0x2E);
+
+    private readonly SDL_Window* window;
+    private readonly IWindowSurface surface;
+    private bool takesText;
+
+    /// <param name="waitForDisplay">False lets frames follow each other as fast as they are drawn, for measuring.</param>
+    public GameWindow(bool waitForDisplay = true)
+    {
+        SDL_SetAppMetadata("Quillmoor World", Application.Version, "quillmoor");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("There is no display to open the window on.");
+
+        OpenGlSurface.RequestFormat();
+        window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && OpenGlSurface.TryCreate(window, waitForDisplay) is { } accelerated)
+        {
+            surface = accelerated;
+        }
+        else
+        {
+            SDL_DestroyWindow(window);
+            window = Create(0);
+            surface = window is not null ? new RasterSurface(window) : throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(window, WidthFor(MinimumHeight), MinimumHeight);
+        SDL_ShowWindow(window);
+    }
+
+    public bool UsesOpenGl => surface is OpenGlSurface;
+
+    public void Draw(Runtime runtime)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        var canvas = surface.Begin(new SKSizeI(width, height));
+        canvas.Clear(Surround);
+        runtime.Render(canvas, Viewport(width, height));
+        surface.Present();
+    }
+
+    /// <summary>From the window's coordinates to the game's screen units.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        var viewport = Viewport(width, height);
+        return new Vector2((x - viewport.Left) / viewport.Width, (viewport.Bottom - y) / viewport.Height) * Screen.Size;
+    }
+
+    public void SetTakesText(bool value)
+    {
+        if (value != takesText)
+            _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        takesText = value;
+    }
+
+    public void OpenUrl(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
+    public void RequestAttention() => SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static int WidthFor(int height) => (int)MathF.Ceiling(height * Screen.Width / Screen.Height);
+
+    private static SKRect Viewport(int width, int height)
+    {
+        int shownWidth = Math.Min(width, WidthFor(height));
+        int shownHeight = Math.Min(height, (int)MathF.Ceiling(width * Screen.Height / Screen.Width));
+        return SKRect.Create((width - shownWidth) / 2, (height - shownHeight) / 2, shownWidth, shownHeight);
+    }
+
+    private static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect usable;
+        int height = (int)(PreferredHeight * MathF.Max(1, SDL_GetDisplayContentScale(display)));
+        if (SDL_GetDisplayUsableBounds(display, &usable))
+            height = Math.Max(MinimumHeight, Math.Min(height, usable.h * 94 / 100));
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow("Quillmoor World", WidthFor(height), height, flags);
+    }
+}

@@ -1,0 +1,78 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>Draws through OpenGL.</summary>
+internal sealed unsafe class OpenGlSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8Format = 0x8058;
+    private const long ResourceCacheBytes = 64 << 20;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* glContext;
+    private readonly GRContext context;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* glContext, GRContext context)
+    {
+        this.window = window;
+        this.glContext = glContext;
+        this.context = context;
+        context.SetResourceCacheLimit(ResourceCacheBytes);
+    }
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public static OpenGlSurface? TryCreate(SDL_Window* window, bool waitForDisplay)
+    {
+        var glContext = SDL_GL_CreateContext(window);
+        if (glContext is null)
+            return null;
+        SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+
+        // GLX hands out a pointer for any name at all, and Skia would go on to call the EGL ones.
+        bool isX11 = SDL_GetCurrentVideoDriver() == "x11";
+        using var functions = GRGlInterface.Create(name => isX11 && name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } context)
+            return new OpenGlSurface(window, glContext, context);
+        SDL_GL_DestroyContext(glContext);
+        return null;
+    }
+
+    public SKCanvas Begin(SKSizeI size)
+    {
+        if (surface is null || target?.Size != size)
+        {
+            surface?.Dispose();
+            target?.Dispose();
+            target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8Format));
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        context.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        SDL_GL_DestroyContext(glContext);
+    }
+}

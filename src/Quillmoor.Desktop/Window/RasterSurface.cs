@@ -1,0 +1,36 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>Draws on the processor and copies the pixels to the window: for machines without OpenGL.</summary>
+internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
+{
+    private SDL_Surface* pixels;
+    private SKSurface? surface;
+
+    public SKCanvas Begin(SKSizeI size)
+    {
+        if (surface is null || new SKSizeI(pixels->w, pixels->h) != size)
+        {
+            Dispose();
+            pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels->pixels, pixels->pitch);
+        }
+
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(window), null);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        SDL_DestroySurface(pixels);
+    }
+}
