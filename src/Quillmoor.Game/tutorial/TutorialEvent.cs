@@ -1,0 +1,270 @@
+namespace Quillmoor.Game;
+
+/// <summary>A tutorial: a queue of steps, each of which puts up some blocks and waits for a trigger.</summary>
+public abstract class TutorialEvent : Component
+{
+    private const int SKIP_CONFIRMATION_SORTING_ORDER = 9999;
+
+    /// <summary>The root of the tutorial's own interface, shown while it runs.</summary>
+    public SceneObject? uiContainer;
+
+    public Button? skipAllTutorialsButton;
+
+    /// <summary>A helper can run on top of another tutorial, and its end is not saved.</summary>
+    public bool isHelperTutorialEvent;
+
+    public string tutorialStageName = "";
+    public int stagePosition;
+    public bool isCompleted;
+
+    /// <summary>Runs when the last step has ended, without waiting for the save.</summary>
+    public Action Completed = () => { };
+
+    protected Queue<Action> tutorialActions = [];
+    protected List<TutorialRequirement> anyRequiredTutorialRequirements = [];
+
+    private readonly List<ITutorialElement> currentTutorialElements = [];
+    private readonly List<UIEvent> currentEventTriggers = [];
+    private readonly List<CallbackField> currentActionTriggers = [];
+    private bool isRunning;
+    private bool isSaving;
+    private bool frozeMap;
+
+    /// <summary>Raised when the service has accepted the tutorial's end; for a helper, at once.</summary>
+    public event EventHandler<TutorialEventArgs>? CompletedTutorialEvent;
+
+    /// <summary>The step that this tutorial completes.</summary>
+    public TutorialStep Step
+    {
+        get => new(tutorialStageName, stagePosition);
+        set => (tutorialStageName, stagePosition) = value;
+    }
+
+    private static bool IsMapShown => MainGUI.sharedInstance?.menuBar.activeLayerName == MenuBar.LayerName.MAP;
+
+    public bool IsHelperTutorialEvent() => isHelperTutorialEvent;
+
+    public bool MeetsRequirement() => anyRequiredTutorialRequirements.All(requirement => requirement.MeetsExactRequirements());
+
+    /// <summary>Runs the tutorial from its first step, if its requirements hold and its step is still open.</summary>
+    public void StartTutorial()
+    {
+        if (TutorialManager.sharedInstance is not { } manager || isSaving || !MeetsRequirement() || TutorialManager.HasCompleted(Step))
+            return;
+
+        EndCurrentStep();
+        SetTutorialActions();
+        isRunning = true;
+        manager.tutorialIsActive = true;
+        uiContainer?.SetActive(true);
+        if (IsMapShown)
+            SetMapMovement(false);
+
+        manager.PushNewTutorialEventToStack(this);
+        CompletedTutorialEvent -= manager.OnCompletedTutorialEvent;
+        CompletedTutorialEvent += manager.OnCompletedTutorialEvent;
+        Report(ProgressionStatus.Start, "startedTutorial");
+        ShowNextTutorialAction();
+    }
+
+    /// <summary>Ends the current step and runs the next. Every trigger calls this.</summary>
+    public void ShowNextTutorialAction()
+    {
+        if (!isRunning || isSaving)
+            return;
+
+        EndCurrentStep();
+        if (TutorialManager.HasCompleted(Step))
+            Abandon();
+        else if (tutorialActions.TryDequeue(out var next))
+            next();
+        else
+            TutorialCompletedCleanup();
+    }
+
+    /// <summary>Ends the tutorial without completing it and frees the player. It can be started again.</summary>
+    public void Abandon()
+    {
+        if (!isRunning)
+            return;
+
+        isRunning = false;
+        EndCurrentStep();
+        HideTutorialEvent();
+        TutorialManager.sharedInstance?.Release(this);
+        ThawMapUnlessAnotherRuns();
+    }
+
+    /// <summary>Saves the tutorial's end; a helper only announces it.</summary>
+    public void UpdateCompletedTutorialMapping()
+    {
+        if (isHelperTutorialEvent)
+        {
+            AnnounceCompletion();
+            ThawMapUnlessAnotherRuns();
+            return;
+        }
+
+        isSaving = true;
+        NetworkManager.sharedInstance?.UpdateTutorialStage(tutorialStageName, stagePosition, OnSaved);
+    }
+
+    public virtual void HideTutorialEvent() => uiContainer?.SetActive(false);
+
+    public virtual void SkipAllTutorials()
+    {
+        if (FullScreenPopupManager.sharedInstance?.InstantiatePopup<ConfirmationPopup>(true) is not { } confirmation)
+            return;
+
+        SetSkipButtonInteractable(false);
+        bool confirmed = false;
+        confirmation.Init("You are about to skip ALL tutorials. Are you sure?", "Skip", Confirm, true, false);
+        confirmation.SetSortingOrder(SKIP_CONFIRMATION_SORTING_ORDER);
+        confirmation.exitedPopupCallback += _ =>
+        {
+            if (!confirmed)
+                SetSkipButtonInteractable(true);
+        };
+
+        void Confirm()
+        {
+            confirmed = true;
+            HideTutorialEvent();
+            NetworkManager.sharedInstance?.SkipAllTutorials(OnSkipped);
+            confirmation.Close(FullScreenPopup.CloseSpeed.Normal);
+        }
+    }
+
+    /// <summary>Puts a block into one of its tutorial states until the step ends.</summary>
+    public void AddTutorialElement(ITutorialElement element, int actionIndex = 0)
+    {
+        element.SetTutorialElement(actionIndex);
+        currentTutorialElements.Add(element);
+    }
+
+    public void AddButtonTrigger(UIEvent click) => AddUIEventTrigger(click);
+
+    public void AddButtonTriggers(IEnumerable<UIEvent> clicks)
+    {
+        foreach (var click in clicks)
+            AddButtonTrigger(click);
+    }
+
+    public void AddUIEventTrigger(UIEvent trigger)
+    {
+        if (currentEventTriggers.Contains(trigger))
+            return;
+        trigger.Add(ShowNextTutorialAction);
+        currentEventTriggers.Add(trigger);
+    }
+
+    public void AddDelegateTrigger(CallbackField callback)
+    {
+        UnsubcribeActionTrigger(callback);
+        callback() += ShowNextTutorialAction;
+        currentActionTriggers.Add(callback);
+    }
+
+    public void UnsubcribeActionTrigger(CallbackField callback) => callback() = (callback() - ShowNextTutorialAction) ?? (() => { });
+
+    /// <summary>The end of the last step.</summary>
+    protected virtual void TutorialCompletedCleanup()
+    {
+        HideTutorialEvent();
+        UpdateCompletedTutorialMapping();
+        Completed();
+    }
+
+    /// <summary>Assigns a new queue of steps to <see cref="tutorialActions"/>. Runs at creation and at every start.</summary>
+    protected abstract void SetTutorialActions();
+
+    /// <summary>Assigns <see cref="anyRequiredTutorialRequirements"/>, all of which must hold exactly. Runs once.</summary>
+    protected abstract void SetRequiredCompletedTutorials();
+
+    protected override void OnCreate()
+    {
+        SetTutorialActions();
+        SetRequiredCompletedTutorials();
+    }
+
+    protected override void OnDestroy()
+    {
+        // A last step may well close the popup that holds the tutorial; the reply to the save then still finishes the job.
+        if (!isSaving)
+            Abandon();
+    }
+
+    private void EndCurrentStep()
+    {
+        currentEventTriggers.ForEach(trigger => trigger.Remove(ShowNextTutorialAction));
+        currentEventTriggers.Clear();
+        currentActionTriggers.ForEach(UnsubcribeActionTrigger);
+        currentActionTriggers.Clear();
+        foreach (var element in currentTutorialElements.Where(element => element is not Component { IsDestroyed: true }))
+            element.UnsetAsTutorialElement();
+        currentTutorialElements.Clear();
+    }
+
+    private void OnSaved(ServerError? error)
+    {
+        isSaving = false;
+        if (error is { hasErrors: true })
+        {
+            GameLog.Error("!!! ERROR for UpdateTutorialStage");
+            Abandon();
+            return;
+        }
+
+        Report(ProgressionStatus.Complete, "completedTutorial");
+
+        // Off the stack first: listeners to the new progress start the next tutorial of the line.
+        AnnounceCompletion();
+        if (TutorialManager.sharedInstance is { } manager)
+            manager.UpdateCompletedTutorialMapping(Step);
+        else
+            User.sharedInstance?.completedTutorials?.SetCompletionState(tutorialStageName, stagePosition);
+        if (frozeMap || IsMapShown)
+            SetMapMovement(true);
+        isCompleted = true;
+    }
+
+    private void OnSkipped(ServerError? error)
+    {
+        SetSkipButtonInteractable(true);
+        if (error is { hasErrors: true })
+        {
+            uiContainer?.SetActive(true);
+            return;
+        }
+
+        Services.Get<IAnalytics>().DesignEvent($"skippedTutorial:{tutorialStageName}:{stagePosition}");
+        Abandon();
+    }
+
+    private void AnnounceCompletion()
+    {
+        isRunning = false;
+        CompletedTutorialEvent?.Invoke(this, new TutorialEventArgs(tutorialStageName, stagePosition));
+    }
+
+    private void SetSkipButtonInteractable(bool interactable) => skipAllTutorialsButton?.Interactable = interactable;
+
+    private void ThawMapUnlessAnotherRuns()
+    {
+        if (frozeMap && TutorialManager.sharedInstance?.HasRunningTutorials != true)
+            SetMapMovement(true);
+    }
+
+    private void SetMapMovement(bool allowed)
+    {
+        frozeMap = !allowed;
+        // LINK(MapLayer): MainGUI.sharedInstance?.menuBar.GetLayer<MapLayer>(MenuBar.LayerName.MAP).IfAlive()?.SetMapMovement(allowed);
+    }
+
+    private void Report(ProgressionStatus status, string designEvent)
+    {
+        var analytics = Services.Get<IAnalytics>();
+        analytics.ProgressionEvent(status, "Tutorial", tutorialStageName, $"Stage{stagePosition}");
+        analytics.DesignEvent($"{designEvent}:{tutorialStageName}:Stage{stagePosition}:{User.sharedInstance?.playerId}", Time.UtcNow.Ticks);
+    }
+}
