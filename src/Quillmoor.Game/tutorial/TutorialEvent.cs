@@ -24,8 +24,7 @@ public abstract class TutorialEvent : Component
     protected List<TutorialRequirement> anyRequiredTutorialRequirements = [];
 
     private readonly List<ITutorialElement> currentTutorialElements = [];
-    private readonly List<UIEvent> currentEventTriggers = [];
-    private readonly List<CallbackField> currentActionTriggers = [];
+    private readonly List<Action<Action>> currentTriggerRemovals = [];
     private bool isRunning;
     private bool isSaving;
     private bool frozeMap;
@@ -142,28 +141,24 @@ public abstract class TutorialEvent : Component
         currentTutorialElements.Add(element);
     }
 
-    public void AddButtonTrigger(UIEvent click) => AddUIEventTrigger(click);
+    public void AddButtonTrigger(Button button) => AddUIEventTrigger(next => button.Clicked += next, next => button.Clicked -= next);
 
-    public void AddButtonTriggers(IEnumerable<UIEvent> clicks)
+    public void AddButtonTriggers(IEnumerable<Button> buttons)
     {
-        foreach (var click in clicks)
-            AddButtonTrigger(click);
+        foreach (var button in buttons)
+            AddButtonTrigger(button);
     }
 
-    public void AddUIEventTrigger(UIEvent trigger)
+    /// <summary>Ends the step on an event: <c>AddUIEventTrigger(next => shop.Bought += next, next => shop.Bought -= next)</c>.</summary>
+    public void AddUIEventTrigger(Action<Action> subscribe, Action<Action> unsubscribe)
     {
-        if (currentEventTriggers.Contains(trigger))
-            return;
-        trigger.Add(ShowNextTutorialAction);
-        currentEventTriggers.Add(trigger);
+        // Registered twice, one trigger would end two steps.
+        unsubscribe(ShowNextTutorialAction);
+        subscribe(ShowNextTutorialAction);
+        currentTriggerRemovals.Add(unsubscribe);
     }
 
-    public void AddDelegateTrigger(CallbackField callback)
-    {
-        UnsubcribeActionTrigger(callback);
-        callback() += ShowNextTutorialAction;
-        currentActionTriggers.Add(callback);
-    }
+    public void AddDelegateTrigger(CallbackField callback) => AddUIEventTrigger(next => callback() += next, _ => UnsubcribeActionTrigger(callback));
 
     public void UnsubcribeActionTrigger(CallbackField callback) => callback() = (callback() - ShowNextTutorialAction) ?? (() => { });
 
@@ -196,10 +191,8 @@ public abstract class TutorialEvent : Component
 
     private void EndCurrentStep()
     {
-        currentEventTriggers.ForEach(trigger => trigger.Remove(ShowNextTutorialAction));
-        currentEventTriggers.Clear();
-        currentActionTriggers.ForEach(UnsubcribeActionTrigger);
-        currentActionTriggers.Clear();
+        currentTriggerRemovals.ForEach(remove => remove(ShowNextTutorialAction));
+        currentTriggerRemovals.Clear();
         foreach (var element in currentTutorialElements.Where(element => element is not Component { IsDestroyed: true }))
             element.UnsetAsTutorialElement();
         currentTutorialElements.Clear();

@@ -121,7 +121,7 @@ public sealed class TutorialManager : Component
         }
 
         sharedInstance = this;
-        AudioManager.sharedInstance?.PlayBackgroundMusic();
+        AudioManager.PlayBackgroundMusic();
     }
 
     protected override void OnDestroy()
