@@ -39,7 +39,7 @@ public abstract class TutorialEvent : Component
         set => (tutorialStageName, stagePosition) = value;
     }
 
-    private static bool IsMapShown => MainGUI.sharedInstance?.menuBar.activeLayerName == MenuBar.LayerName.MAP;
+    private static bool IsMapShown => false; // LINK(MenuBar): shell turns on the markers of this file.
 
     public bool IsHelperTutorialEvent() => isHelperTutorialEvent;
 
@@ -105,33 +105,14 @@ public abstract class TutorialEvent : Component
         }
 
         isSaving = true;
-        NetworkManager.sharedInstance?.UpdateTutorialStage(tutorialStageName, stagePosition, OnSaved);
+        // LINK(NetworkManager): NetworkManager.sharedInstance?.UpdateTutorialStage(tutorialStageName, stagePosition, OnSaved);
     }
 
     public virtual void HideTutorialEvent() => uiContainer?.SetActive(false);
 
     public virtual void SkipAllTutorials()
     {
-        if (FullScreenPopupManager.sharedInstance?.InstantiatePopup<ConfirmationPopup>(true) is not { } confirmation)
-            return;
-
-        SetSkipButtonInteractable(false);
-        bool confirmed = false;
-        confirmation.Init("You are about to skip ALL tutorials. Are you sure?", "Skip", Confirm, true, false);
-        confirmation.SetSortingOrder(SKIP_CONFIRMATION_SORTING_ORDER);
-        confirmation.exitedPopupCallback += _ =>
-        {
-            if (!confirmed)
-                SetSkipButtonInteractable(true);
-        };
-
-        void Confirm()
-        {
-            confirmed = true;
-            HideTutorialEvent();
-            NetworkManager.sharedInstance?.SkipAllTutorials(OnSkipped);
-            confirmation.Close(FullScreenPopup.CloseSpeed.Normal);
-        }
+        // LINK(ConfirmationPopup): confirm, then skip.
     }
 
     /// <summary>Puts a block into one of its tutorial states until the step ends.</summary>
@@ -198,10 +179,10 @@ public abstract class TutorialEvent : Component
         currentTutorialElements.Clear();
     }
 
-    private void OnSaved(ServerError? error)
+    private void OnSaved(bool error)
     {
         isSaving = false;
-        if (error is { hasErrors: true })
+        if (error)
         {
             GameLog.Error("!!! ERROR for UpdateTutorialStage");
             Abandon();
@@ -221,10 +202,10 @@ public abstract class TutorialEvent : Component
         isCompleted = true;
     }
 
-    private void OnSkipped(ServerError? error)
+    private void OnSkipped(bool error)
     {
         SetSkipButtonInteractable(true);
-        if (error is { hasErrors: true })
+        if (error)
         {
             uiContainer?.SetActive(true);
             return;
