@@ -24,7 +24,7 @@ public sealed class Composition : IDisposable
         try
         {
             Platform = ProvidePlatform(options, logger);
-            ProvideGameService(options, logger);
+            Service = ProvideGameService(options, logger);
             ProvideMaps(options, logger);
         }
         catch
@@ -38,6 +38,8 @@ public sealed class Composition : IDisposable
 
     public LocalPlatform Platform { get; }
 
+    public EmbeddedServiceClient Service { get; }
+
     public void Dispose()
     {
         Runtime.Dispose();
@@ -45,8 +47,17 @@ public sealed class Composition : IDisposable
             service.Dispose();
     }
 
-    private void ProvideGameService(LaunchOptions options, ILogger logger)
+    private EmbeddedServiceClient ProvideGameService(LaunchOptions options, ILogger logger)
     {
+        var folder = Path.Combine(options.DataFolder, "service");
+        var file = new SaveFile(Path.Combine(folder, "game.db"), SurvivesPowerLoss: !options.Headless);
+        var catalogue = ServiceCatalogue.Load(Path.Combine(Folders.Streaming, "catalogue"));
+        var server = new GameServer(file, catalogue, Platform.Verifier, options.Clock, options.Seed, logger);
+        owned.Push(server);
+
+        var client = new EmbeddedServiceClient(server, folder);
+        Provide<IGameService>(client);
+        return client;
     }
 
     private LocalPlatform ProvidePlatform(LaunchOptions options, ILogger logger)

@@ -1,0 +1,53 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Quillmoor.Backend;
+
+/// <summary>The secrets of this installation, in files that only their owner can read.</summary>
+internal sealed class DeviceCredentials(string folder)
+{
+    private const int InstallIdDigits = 64;
+
+    // Without its install id a guest cannot get back into their account, so it is kept twice.
+    private readonly string[] installIdPaths = [Path.Combine(folder, "install-id"), Path.Combine(folder, "install-id.copy")];
+    private readonly string tokenPath = Path.Combine(folder, "token");
+    private string? token;
+
+    public string? Token
+    {
+        get => (token ??= Read(tokenPath) ?? "") is "" ? null : token;
+        set
+        {
+            if (value != Token)
+                Write(tokenPath, token = value ?? "");
+        }
+    }
+
+    /// <summary>Made at random on first use. A damaged copy is restored from the other.</summary>
+    public string GetInstallId()
+    {
+        var copies = Array.ConvertAll(installIdPaths, Read);
+        var id = copies.FirstOrDefault(copy => copy is { Length: InstallIdDigits } && copy.All(char.IsAsciiHexDigitLower));
+        if (id is null && copies.Any(copy => copy is not null))
+            throw new StorageException(installIdPaths[0], "the install id is damaged.");
+
+        id ??= RandomNumberGenerator.GetHexString(InstallIdDigits, lowercase: true);
+        foreach (var (path, _) in installIdPaths.Zip(copies).Where(pair => pair.Second != id))
+            Write(path, id);
+        return id;
+    }
+
+    private static string? Read(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
+
+    private void Write(string path, string text)
+    {
+        Directory.CreateDirectory(folder);
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        using (var file = new FileStream(path + ".new", options))
+            file.Write(Encoding.UTF8.GetBytes(text));
+        File.Move(path + ".new", path, overwrite: true);
+    }
+}

@@ -1,0 +1,5 @@
+namespace Quillmoor.Backend;
+
+/// <summary>A file of the service cannot be read or written. The message is for the player; the file is left as it is.</summary>
+public sealed class StorageException(string path, string problem, Exception? inner = null)
+    : Exception($"The saved game cannot be used and has been left as it is. {path}: {problem}", inner);
