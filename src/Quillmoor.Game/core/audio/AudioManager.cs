@@ -130,7 +130,7 @@ public sealed class AudioManager : LongLived<AudioManager>
     {
         NetworkManager.sharedInstance.IfAlive()?.LoadUserCallback += PlayBackgroundMusic;
         NetworkManager.sharedInstance.IfAlive()?.serverConnectionCallback += PlayTitleMusic;
-        // LINK(TutorialManager): TutorialManager.TutorialCompletedMappingUpdated += OnTutorialProgress;
+        TutorialManager.TutorialCompletedMappingUpdated += OnTutorialProgress;
         musicVolume = StoredSettings.GetFloat(MusicVolumeSetting, DefaultUserVolume);
         effectsVolume = StoredSettings.GetFloat(EffectsVolumeSetting, DefaultUserVolume);
     }
@@ -145,7 +145,7 @@ public sealed class AudioManager : LongLived<AudioManager>
         activeEffectAudioSources.Clear();
         NetworkManager.sharedInstance.IfAlive()?.LoadUserCallback -= PlayBackgroundMusic;
         NetworkManager.sharedInstance.IfAlive()?.serverConnectionCallback -= PlayTitleMusic;
-        // LINK(TutorialManager): TutorialManager.TutorialCompletedMappingUpdated -= OnTutorialProgress;
+        TutorialManager.TutorialCompletedMappingUpdated -= OnTutorialProgress;
     }
 
     private static void OnTutorialProgress(object? sender, TutorialEventArgs progress) => DetermineNewBackgroundMusicFromState();
