@@ -74,6 +74,8 @@ public sealed class Composition : IDisposable
         Provide(platform.Store);
         Provide(platform.Reports);
         platform.Notifications.Delivered += _ => Application.RequestAttention();
+        if (options.Developer)
+            platform.Analytics.RemoteConfigOverrides[IAnalytics.DebugConsoleKey] = "1";
         return platform;
 
         static byte[] CaptureScreen(int maxWidth, int maxHeight) =>

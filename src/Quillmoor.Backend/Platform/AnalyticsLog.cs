@@ -12,13 +12,17 @@ public sealed class AnalyticsLog(string folder, TimeProvider clock, ILogger logg
     /// <summary>Each event as its line in the log, without the time.</summary>
     public event Action<string>? Recorded;
 
+    /// <summary>Values that hold whatever the configuration file says.</summary>
+    public Dictionary<string, string> RemoteConfigOverrides { get; } = [];
+
     public bool IsRemoteConfigReady => remoteConfig is not null;
 
     public string RemoteConfigContent => remoteConfig?.ToJson() ?? "";
 
     public void Initialize() => remoteConfig ??= PlatformState.ReadOrEmpty(Path.Combine(folder, "remote-config.json"), logger);
 
-    public string GetRemoteConfigValue(string key, string defaultValue) => remoteConfig?.GetAsText(key) ?? defaultValue;
+    public string GetRemoteConfigValue(string key, string defaultValue) =>
+        RemoteConfigOverrides.GetValueOrDefault(key) ?? remoteConfig?.GetAsText(key) ?? defaultValue;
 
     public void DesignEvent(string name, float? value = null) => Record(value is null ? $"design {name}" : $"design {name} {value}");
 

@@ -99,7 +99,8 @@ public sealed partial class GameManager : LongLived<GameManager>
             if (analytics.IsRemoteConfigReady)
             {
                 GameLog.Info($"Remote config: {analytics.RemoteConfigContent}");
-                // LINK(DebugConsole): if (analytics.GetRemoteConfigValue(KEY, "0") == "1") Scenes.Instantiate(DebugConsole.Template());
+                if (analytics.GetRemoteConfigValue(IAnalytics.DebugConsoleKey, "0") == "1")
+                    Scenes.Instantiate(DebugConsole.Template());
                 yield break;
             }
             yield return Wait.Seconds(1);
@@ -117,7 +118,7 @@ public sealed partial class GameManager : LongLived<GameManager>
             GameLog.Info("!!! RELOAD - RESTART");
             RestartGame();
         }
-        else if (away > TimeSpan.FromSeconds(RELOAD_AFTER_PAUSE_IN_SEC)) // LINK(NetworkManager): && isUserAuthenticated
+        else if (away > TimeSpan.FromSeconds(RELOAD_AFTER_PAUSE_IN_SEC) && NetworkManager.sharedInstance.isUserAuthenticated)
         {
             GameLog.Info("!!! RELOAD - LOAD USER, RESET");
             ReloadUser();
@@ -143,12 +144,15 @@ public sealed partial class GameManager : LongLived<GameManager>
 
     private void ReloadUser()
     {
-        // LINK(NetworkManager): LoadedUser -= OnLoadedUser; LoadedUser += OnLoadedUser; LoadUser();
+        var network = NetworkManager.sharedInstance;
+        network.LoadedUser -= OnLoadedUser;
+        network.LoadedUser += OnLoadedUser;
+        network.LoadUser();
     }
 
     private void OnLoadedUser(bool successfullyLoaded)
     {
-        // LINK(NetworkManager): NetworkManager.sharedInstance.LoadedUser -= OnLoadedUser;
+        NetworkManager.sharedInstance.LoadedUser -= OnLoadedUser;
         if (User.sharedInstance.log.summary is { mice.Count: > 0 } && !InTowerDefense)
             ShowCatchReport();
 

@@ -61,7 +61,9 @@ public sealed partial class User : LongLived<User>
         log = new Log();
         friendList = new FriendList();
         LoadReadNewsList();
-        // LINK(NetworkManager): NetworkManager.sharedInstance.GetSignInBonus(OnSignInBonus);
+
+        // The client shows a failure to the player.
+        NetworkManager.sharedInstance.GetSignInBonus((_, bonus) => loginBonusData = bonus ?? loginBonusData);
     }
 
     public void OnLoadUserCallback()
@@ -171,7 +173,17 @@ public sealed partial class User : LongLived<User>
 
     public void UnFavMouseOfType(int index) => trackedMice.RemoveTrackedMouse(index);
 
-    // LINK(NetworkManager): HasExternalIdForAuthType
+    public bool HasExternalIdForAuthType(NetworkManager.AuthenticationType authType)
+    {
+        string? prefix = authType switch
+        {
+            NetworkManager.AuthenticationType.Google => GOOGLE_PLAY_EXTERNAL_ID_PREFIX,
+            NetworkManager.AuthenticationType.GameCenter => GAME_CENTER_EXTERNAL_ID_PREFIX,
+            NetworkManager.AuthenticationType.Facebook => FACEBOOK_EXTERNAL_ID_PREFIX,
+            _ => null,
+        };
+        return prefix is not null && externalIds.Exists(id => id.StartsWith(prefix, StringComparison.Ordinal));
+    }
 
     public void DetermineIfLevelUp()
     {
@@ -201,12 +213,22 @@ public sealed partial class User : LongLived<User>
 
     protected override void OnStart()
     {
-        // LINK(NetworkManager): subscribe LoadUserCallback, UsedHornToken, OnReachedNewRank
+        if (NetworkManager.sharedInstance.IfAlive() is not { } network)
+            return;
+
+        network.LoadUserCallback += OnLoadUserCallback;
+        network.UsedHornToken += OnUsedHornToken;
+        network.OnReachedNewRank += OnUserReachedToNewRank;
     }
 
     protected override void OnDestroyShared()
     {
-        // LINK(NetworkManager): unsubscribe
+        if (NetworkManager.sharedInstance.IfAlive() is { } network)
+        {
+            network.LoadUserCallback -= OnLoadUserCallback;
+            network.UsedHornToken -= OnUsedHornToken;
+            network.OnReachedNewRank -= OnUserReachedToNewRank;
+        }
         UpdatedCoins = null;
         UpdatedGems = null;
         SaveReadNewsList();

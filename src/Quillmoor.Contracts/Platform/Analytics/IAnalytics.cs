@@ -3,6 +3,9 @@ namespace Quillmoor.Contracts;
 /// <summary>The analytics service and the remote configuration that comes with it.</summary>
 public interface IAnalytics
 {
+    /// <summary>The key of the remote configuration whose value "1" switches the debug console on.</summary>
+    const string DebugConsoleKey = "debugConsole";
+
     bool IsRemoteConfigReady { get; }
 
     string RemoteConfigContent { get; }

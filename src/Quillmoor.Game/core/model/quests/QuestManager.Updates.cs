@@ -95,7 +95,7 @@ public sealed partial class QuestManager
         if (!questsBeingCompleted.Add(id))
             return;
 
-        // LINK(NetworkManager): NetworkManager.sharedInstance.CompleteQuest(activeQuests[id], 1, error => OnAutoCompleteReply(id, error.hasErrors ? null : questAtReply()));
+        NetworkManager.sharedInstance.CompleteQuest(activeQuests[id], 1, error => OnAutoCompleteReply(id, error ? null : questAtReply()));
     }
 
     private void OnAutoCompleteReply(int id, Quest? completed)

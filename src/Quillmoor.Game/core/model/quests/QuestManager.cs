@@ -60,8 +60,8 @@ public sealed partial class QuestManager : DataModel
     {
         if (!setCallbacks)
         {
-            // LINK(NetworkManager): NetworkManager.sharedInstance.newQuestCallback += ReceivedNewQuest;
-            // LINK(NetworkManager): NetworkManager.sharedInstance.questUpdateCallback += ReceivedUpdatedQuests;
+            NetworkManager.sharedInstance.newQuestCallback += ReceivedNewQuest;
+            NetworkManager.sharedInstance.questUpdateCallback += ReceivedUpdatedQuests;
             setCallbacks = true;
         }
 
