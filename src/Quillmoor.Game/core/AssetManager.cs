@@ -155,6 +155,7 @@ public sealed class AssetManager : LongLived<AssetManager>
             return;
 
         hasReportedFailure = true;
-        // LINK(ErrorMessagePopup): show the error; closing it restarts.
+        string message = LocalizationManager.Localize("Some of the game's files could not be loaded. Close this message to restart.");
+        ErrorMessagePopup.Spawn(message)?.exitedPopupCallback += _ => GameManager.sharedInstance.RestartGame();
     }
 }

@@ -52,7 +52,10 @@ public sealed partial class GameManager : LongLived<GameManager>
 
     public void ShowPromptThatPermissionsNeedToBeEnabled()
     {
-        // LINK(TextFullScrenPopup): open it (skip check) with Localize("You must have the LOCATIONS permission enabled to be able to play <#FAFD00>Quillmoor World</color>."); on exit CheckPermissions.
+        var prompt = FullScreenPopupManager.sharedInstance.InstantiatePopup<TextFullScrenPopup>(skipTutorialCheck: true);
+        prompt?.Init(LocalizationManager.Localize(
+            "You must have the LOCATIONS permission enabled to be able to play <#FAFD00>Quillmoor World</color>."));
+        prompt?.exitedPopupCallback += _ => CheckPermissions();
     }
 
     protected override void OnCreateShared()
@@ -62,7 +65,7 @@ public sealed partial class GameManager : LongLived<GameManager>
         availableRanks = RankTable.Load();
         SortRankList(reassignIndex: false);
         StartRoutine(PollRemoteConfig());
-        // LINK(TextFullScrenPopupNoClose): StartRoutine(GuardLocationService());
+        StartRoutine(GuardLocationService());
         Scenes.Loaded += OnSceneLoaded;
     }
 
@@ -108,6 +111,40 @@ public sealed partial class GameManager : LongLived<GameManager>
         GameLog.Warning("Failed to retrive remote config from server.");
     }
 
+    private IEnumerable<Wait> GuardLocationService()
+    {
+        TextFullScrenPopupNoClose? blocker = null;
+        while (true)
+        {
+            if (Services.Find<ILocationProvider>() is { } provider && FullScreenPopupManager.sharedInstance.IsAlive())
+            {
+                // A scene load or a change of layer can take the popup away, and then it has to come back.
+                bool isBlocked = blocker.IsAlive() && !blocker.IsClosing;
+                bool isEnabled = provider.CurrentLocation.IsLocationServiceEnabled;
+                if (isEnabled && isBlocked)
+                {
+                    blocker?.Close();
+                    GameLog.Info("The location service is enabled.");
+                }
+                else if (!isEnabled && !isBlocked)
+                {
+                    blocker = BlockPlay();
+                }
+            }
+            yield return Wait.Seconds(GPS_CHECK_INTERVAL_IN_SEC);
+        }
+    }
+
+    private TextFullScrenPopupNoClose? BlockPlay()
+    {
+        var blocker = FullScreenPopupManager.sharedInstance.InstantiatePopup<TextFullScrenPopupNoClose>(skipTutorialCheck: true);
+        blocker?.Init("Waiting for location service... NOTE: <#FAFD00>Location Service(GPS)</color> and "
+            + "<#FAFD00>Location Permissions</color> must be enabled in order to play the game! ");
+        GameLog.Warning("The location service is off.");
+        CheckPermissions();
+        return blocker;
+    }
+
     private void Resume()
     {
         long now = Time.UtcNow.Ticks;
@@ -142,6 +179,31 @@ public sealed partial class GameManager : LongLived<GameManager>
         // LINK(PortalManager): if (PortalManager.sharedInstance.IfAlive() is { lastPlayedPortalId: { } portalId, lastTDResult: { } result } portals) portals.UploadTDResultToPortal(result, portalId, OnUploadedTDResult);
     }
 
+    private static void OnUploadedTDResult(ServerError error, List<RewardableItem>? rewards)
+    {
+        if (error)
+        {
+            GameLog.Error($"Could not upload the tower-defense result: {error}");
+        }
+        else if (rewards is null)
+        {
+            GameLog.Info("TD rewards are null!");
+            return;
+        }
+        else if (rewards.Count == 0)
+        {
+            GameLog.Info("No rewards for TD.");
+        }
+        else
+        {
+            rewards.ForEach(reward => GameLog.Info($"TD reward: {reward.quantity} x {reward.GetArchetype()?.displayName}"));
+            // LINK(RewardsFullScreenPopup): FullScreenPopupManager.sharedInstance.InstantiatePopup<RewardsFullScreenPopup>(skipTutorialCheck: true)?.Init(rewards);
+        }
+
+        // LINK(PortalManager): PortalManager.sharedInstance.lastPlayedPortalId = null;
+        // LINK(PortalManager): PortalManager.sharedInstance.lastTDResult = null;
+    }
+
     private void ReloadUser()
     {
         var network = NetworkManager.sharedInstance;
@@ -162,6 +224,6 @@ public sealed partial class GameManager : LongLived<GameManager>
 
     private static void ShowCatchReport()
     {
-        // LINK(CatchReportFullScreenPopup): if (FullScreenPopupManager.sharedInstance.InstantiatePopup<CatchReportFullScreenPopup>() is { } report) { report.Init(); report.exitCallback += () => User.sharedInstance.log.summary = null; }
+        // LINK(CatchReportFullScreenPopup): if (FullScreenPopupManager.sharedInstance.InstantiatePopup<CatchReportFullScreenPopup>() is { } report) { report.Init(); report.exitedPopupCallback += _ => User.sharedInstance.log.summary = null; }
     }
 }

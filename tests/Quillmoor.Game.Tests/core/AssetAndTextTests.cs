@@ -16,6 +16,24 @@ public sealed class AssetAndTextTests
     }
 
     [Fact]
+    public void BundlesThatFailToLoadShowOneErrorThatLeadsToARestart()
+    {
+        using var rig = new CoreRig();
+        var assets = AssetManager.sharedInstance;
+        List<float> progress = [];
+        assets.assetBundlePaths = ["graphics/ranks", "graphics/lost", "graphics/gone", "graphics/custom"];
+        assets.onLoadingProgressUpdated += progress.Add;
+
+        AssetManager.LoadAssetBundleFromFileAsync();
+        rig.Frames();
+        Assert.Equal([0.25f, 0.5f], progress);
+
+        Assert.Single(Scenes.FindAll<ErrorMessagePopup>()).Pressed();
+        rig.Frames();
+        Assert.NotSame(assets, AssetManager.sharedInstance);
+    }
+
+    [Fact]
     public void ARepeatedKeyCostsNothingButItself()
     {
         using var rig = new CoreRig("""{"items":[{"key":"a","value":"first"},{"key":"a","value":"second"},{"key":"b","value":"{0} mice"}]}""");

@@ -134,6 +134,7 @@ internal sealed class CoreRig : IDisposable
     [
         LocalizationManager.Template(),
         GameManager.Template(),
+        FullScreenPopupManager.Template(),
         NetworkManager.Template(),
         User.Template(),
         AssetManager.Template(),

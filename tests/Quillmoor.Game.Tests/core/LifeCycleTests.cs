@@ -78,6 +78,25 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void PlayIsBlockedInEverySceneWhileTheLocationServiceIsOff()
+    {
+        List<string> events = [];
+        rig.Platform.Analytics.Recorded += events.Add;
+        rig.Platform.Device.HasLocationPermission = false;
+        rig.Gps.IsOn = false;
+        rig.Frames(7, seconds: 1);
+        Assert.Equal(["design prompted_for_location_services:", "design refused_location_services:"], events);
+
+        rig.LoadScene(SceneNames.Gameplay);
+        rig.Frames(3, seconds: 1);
+        Assert.Single(Scenes.FindAll<TextFullScrenPopupNoClose>());
+
+        rig.Gps.IsOn = true;
+        rig.Frames(4, seconds: 1);
+        Assert.Empty(Scenes.FindAll<TextFullScrenPopupNoClose>());
+    }
+
+    [Fact]
     public void OneHornReminderIsPendingWhilePausedAndNoneAfterwards()
     {
         var pending = rig.Platform.Notifications.Pending;

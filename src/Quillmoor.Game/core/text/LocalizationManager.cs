@@ -8,7 +8,8 @@ public sealed class LocalizationManager : LongLived<LocalizationManager>
     private const string FALLBACK_LANGUAGE = "English";
 
     /// <summary>Raised once, when the table is ready: check <see cref="isInitialized"/> before waiting for it.</summary>
-    public Action OnInitialize = delegate { };
+    public event Action? OnInitialize;
+
     public bool isInitialized;
 
     private readonly Dictionary<string, string> localizedText = [];
@@ -35,7 +36,7 @@ public sealed class LocalizationManager : LongLived<LocalizationManager>
                 GameLog.Warning($"The localization key \"{item.key}\" is repeated; its first text is kept.");
         }
         isInitialized = true;
-        OnInitialize();
+        OnInitialize?.Invoke();
     }
 
     private static string Format(string text, object?[]? arguments) => arguments is { Length: > 0 } ? string.Format(text, arguments) : text;

@@ -11,7 +11,11 @@ public sealed class LocalizedText : Component
             Translate();
     }
 
-    protected override void OnDestroy() => LocalizationManager.sharedInstance.IfAlive()?.OnInitialize -= Translate;
+    protected override void OnDestroy()
+    {
+        if (LocalizationManager.sharedInstance.IsAlive())
+            LocalizationManager.sharedInstance.OnInitialize -= Translate;
+    }
 
     private void Translate()
     {

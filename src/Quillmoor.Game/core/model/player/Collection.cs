@@ -14,7 +14,6 @@ public sealed class Collection : DataModel
 
     private const string NEW_AND_NOT_SEEN_FILE = "newAndNotSeenList.json";
     private const string HINT_AND_NOT_SEEN_FILE = "hintAndNotSeenList.json";
-    private const int COLLECTION_TUTORIAL_STEP = 13;
 
     /// <summary>By mouse type. A mouse that was met but got away has quantity 0.</summary>
     public Dictionary<int, Mouse> contents = [];
@@ -157,21 +156,27 @@ public sealed class Collection : DataModel
 
     public void PerformTutorialStartChecks()
     {
-        // LINK(TutorialManager): if (!TutorialManager.sharedInstance.IsAlive() || !TutorialManager.sharedInstance.isActiveAndEnabled) return;
-        // LINK(FullScreenPopupManager): if (popups.HasActivePopups()) { popups.AllPopupsCleared -= OnAllPopupsCleared; += ; return; }
+        if (TutorialManager.sharedInstance is not { IsActiveAndEnabled: true })
+            return;
+
+        var popups = FullScreenPopupManager.sharedInstance;
+        if (popups.HasActivePopups())
+        {
+            popups.AllPopupsCleared -= OnAllPopupsCleared;
+            popups.AllPopupsCleared += OnAllPopupsCleared;
+            return;
+        }
         TryStartCollectionRelatedTutorials();
     }
 
     public void OnAllPopupsCleared()
     {
-        // LINK(FullScreenPopupManager): FullScreenPopupManager.sharedInstance.AllPopupsCleared -= OnAllPopupsCleared;
+        FullScreenPopupManager.sharedInstance.AllPopupsCleared -= OnAllPopupsCleared;
         TryStartCollectionRelatedTutorials();
     }
 
-    public void TryStartCollectionRelatedTutorials()
-    {
-        // LINK(TutorialManager): TutorialManager.sharedInstance.StartTutorial("first", COLLECTION_TUTORIAL_STEP);
-    }
+    public void TryStartCollectionRelatedTutorials() =>
+        TutorialManager.sharedInstance?.StartTutorial(CompletedTutorials.FirstTutorialIndex.RiftHasOpened);
 
     private static int HighestFirst<T>(MouseArchetype mouseA, MouseArchetype mouseB, Func<MouseArchetype, T> measure)
         where T : IComparable<T> => measure(mouseB).CompareTo(measure(mouseA));

@@ -44,7 +44,8 @@ public sealed partial class QuestManager
     /// <summary>Shows a notice for each objective that has moved. Must run before the update is stored.</summary>
     public void CheckQuestableItemUpdated(Quest quest)
     {
-        // LINK(TutorialManager): if (IsDailyQuest(quest) && !TutorialManager.IsTutorialCompleted("first", 18)) return;
+        if (IsDailyQuest(quest) && !TutorialManager.HasCompleted(CompletedTutorials.FirstTutorialIndex.DashboardInfo))
+            return;
         if (quest.chapterId == PLAYER_PROGRESSION_REWARDS_MISSION_INDEX || GetQuest(quest.index) is not { } known)
             return;
 
@@ -77,7 +78,8 @@ public sealed partial class QuestManager
 
     public void CheckQuestCompletionRelatedTutorials()
     {
-        // LINK(TutorialManager): if (TutorialManager.isInstantiated && CompletedTutorials.isLoaded) TutorialManager.sharedInstance.StartTutorial("first", 17);
+        if (CompletedTutorials.isLoaded)
+            TutorialManager.sharedInstance?.StartTutorial(CompletedTutorials.FirstTutorialIndex.TowerDefenseInGame);
     }
 
     private static void ShowProgressNotice(Quest quest, int objectiveIndex)
