@@ -83,10 +83,9 @@ public sealed class AssetAndTextTests
         using var rig = new CoreRig(developer: developer);
         rig.Frames(2, seconds: 1);
         GameLog.Warning("The <b>cheese is off.");
-        Scenes.FindNamed("Log")?.Require<Button>().Invoke();
+        Scenes.FindNamed("DebugLog")?.Require<Button>().Invoke();
         rig.Frames();
 
         Assert.Equal(developer, Scenes.FindAll<Label>().Any(label => label.PlainText.EndsWith("The ‹b›cheese is off.")));
-        if (developer) { for (int i = 0; i < 60; i++) GameLog.Info($"!!! line {i} with some long text that may wrap around the panel's edge, at last"); GameLog.Error("Bad"); rig.Frames(); File.WriteAllBytes("/tmp/model_console.png", ScreenCapture.ToPng()); } // SHOT
     }
 }

@@ -144,9 +144,9 @@ internal sealed class CoreRig : IDisposable
     private string WriteContent(string englishJson)
     {
         string ranks = File.ReadAllText(Path.Combine(Folders.Streaming, "catalogue", "ranks.json"));
-        AtomicFile.WriteAllText(folder.File("content/catalogue/ranks.json"), ranks);
-        AtomicFile.WriteAllText(folder.File("content/Localization/English.json"), englishJson);
-        return folder.File("content");
+        AtomicFile.WriteAllText(Path.Combine(folder.Path, "content/catalogue/ranks.json"), ranks);
+        AtomicFile.WriteAllText(Path.Combine(folder.Path, "content/Localization/English.json"), englishJson);
+        return Path.Combine(folder.Path, "content");
     }
 
     private void RecordWarning(LogLevel level, string message)
