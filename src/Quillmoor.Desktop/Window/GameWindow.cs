@@ -20,6 +20,10 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
     public GameWindow(bool waitForDisplay = true)
     {
         SDL_SetAppMetadata("Quillmoor World", Application.Version, "quillmoor");
+
+        // Trying Wayland where there is none only prints a complaint.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open the window on.");
 
