@@ -56,7 +56,7 @@ public sealed class Composition : IDisposable
         owned.Push(server);
 
         var client = new EmbeddedServiceClient(server, folder);
-        Provide<IGameService>(client);
+        Provide(options.Network(client));
         return client;
     }
 

@@ -1,3 +1,5 @@
+using Quillmoor.Backend;
+
 namespace Quillmoor.Desktop;
 
 /// <summary>How one run of the game is set up.</summary>
@@ -17,4 +19,7 @@ public sealed record LaunchOptions
 
     /// <summary>Without a window nothing is left to other threads, so that a run is repeatable.</summary>
     public bool Headless { get; init; }
+
+    /// <summary>What stands between the game and its service: nothing, unless a test wants to disturb the traffic.</summary>
+    public Func<EmbeddedServiceClient, IGameService> Network { get; init; } = client => client;
 }

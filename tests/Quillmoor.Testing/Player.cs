@@ -22,7 +22,8 @@ public sealed partial class Player : IDisposable
     /// <summary>A fresh installation that has not been launched yet.</summary>
     public Player(Func<LaunchOptions, LaunchOptions>? configure = null)
     {
-        var options = new LaunchOptions { DataFolder = folder.Path, Clock = Clock, Seed = 1, Headless = true };
+        Network = new FaultyNetwork(Clock);
+        var options = new LaunchOptions { DataFolder = folder.Path, Clock = Clock, Seed = 1, Headless = true, Network = Network.Attach };
         Options = configure?.Invoke(options) ?? options;
     }
 

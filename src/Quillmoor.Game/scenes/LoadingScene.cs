@@ -9,6 +9,7 @@ public static class LoadingScene
         LocalizationManager.Template(),
         GameManager.Template(),
         FullScreenPopupManager.Template(),
+        NetworkManager.Template(),
         User.Template(),
         AssetManager.Template(),
         AudioManager.Template(),

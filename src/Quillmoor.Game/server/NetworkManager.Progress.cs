@@ -52,9 +52,10 @@ public sealed partial class NetworkManager
                 CompletedTutorials.SquireInfoStageIndex.UpdatedSquire,
                 CompletedTutorials.MostWantedInfoStageIndex.ShowedRewardsInfo,
             ];
-            // LINK(TutorialManager): foreach (var step in finalSteps) TutorialManager.sharedInstance?.UpdateCompletedTutorialMapping(step);
+            foreach (var step in finalSteps)
+                TutorialManager.sharedInstance?.UpdateCompletedTutorialMapping(step);
 
-            // LINK(TutorialManager): TutorialManager.sharedInstance?.tutorialIsActive = false;
+            TutorialManager.sharedInstance?.tutorialIsActive = false;
             callback(new ServerError());
         },
         ThenShowError(callback));
@@ -88,14 +89,15 @@ public sealed partial class NetworkManager
     private void AttemptToStartMostWantedInfoPrepTutorial(Quest quest)
     {
         TutorialStep step = CompletedTutorials.MostWantedInfoStageIndex.MostWantedInfoPrep;
-        if (quest.index != QuestThatOpensMostWanted || !CompletedTutorials.isLoaded) // LINK(TutorialManager): || !isInstantiated
+        if (quest.index != QuestThatOpensMostWanted || !TutorialManager.isInstantiated || !CompletedTutorials.isLoaded)
             return;
-        if (Player.completedTutorials.IsCurrentTutorialState(step)) // LINK(TutorialManager): HasCompleted(step)
+        if (TutorialManager.HasCompleted(step))
             return;
 
         UpdateTutorialStage(step.Key, step.Step, error =>
         {
-            // LINK(TutorialManager): if (!error) TutorialManager.sharedInstance?.UpdateCompletedTutorialMapping(step);
+            if (!error)
+                TutorialManager.sharedInstance?.UpdateCompletedTutorialMapping(step);
         });
     }
 }

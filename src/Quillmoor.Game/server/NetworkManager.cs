@@ -24,7 +24,14 @@ public sealed partial class NetworkManager : LongLived<NetworkManager>
 
     private static User Player => User.sharedInstance;
 
-    public static NetworkManager Template() => Prefab.Of<NetworkManager>();
+    public static NetworkManager Template()
+    {
+        var network = Prefab.Of<NetworkManager>();
+
+        // The embedded service answers at once, and would carry the player past the age gate and the consent.
+        network.autoAuthIfNoToken = false;
+        return network;
+    }
 
     /// <summary>The game clock: the device's local time, with no server offset.</summary>
     public static DateTime GetTime() => Time.LocalNow;
