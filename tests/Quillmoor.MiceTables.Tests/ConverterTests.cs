@@ -76,7 +76,9 @@ public sealed class ConverterTests : IDisposable
         using var script = Process.Start(bash)!;
         script.WaitForExit();
 
-        Assert.Equal(["mouse2.png", "renameMiceImages.sh", "sty_olaf's.png"], Directory.GetFiles(In("out")).Select(Path.GetFileName).Order());
+        Assert.Equal(
+            ["mouse2.png", "renameMiceImages.sh", "sty_olaf's.png"],
+            Directory.GetFiles(In("out")).Select(Path.GetFileName).Order());
     }
 
     [Theory]

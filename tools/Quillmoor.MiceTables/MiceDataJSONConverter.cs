@@ -51,7 +51,8 @@ public sealed class MiceDataJSONConverter(TextWriter log)
         return script.ToString();
     }
 
-    private static Dictionary<string, int> Numbered(IEnumerable<string> names) => names.Index().ToDictionary(name => name.Item, name => name.Index);
+    private static Dictionary<string, int> Numbered(IEnumerable<string> names) =>
+        names.Index().ToDictionary(name => name.Item, name => name.Index);
 
     /// <summary>Makes a word literal, both for find's regular expressions and inside the shell's single quotes.</summary>
     private static string EscapeWord(string word) => string.Concat(word.Select(letter => letter switch
@@ -77,7 +78,8 @@ public sealed class MiceDataJSONConverter(TextWriter log)
 
     private static CheeseAttractionJSON ReadCheeseRates(TableLine line)
     {
-        return new(Rate(1, column: 5), Rate(2, column: 6), Rate(3, column: 7), Rate(4, column: 8), Rate(5, column: 9), Rate(100, column: 4));
+        return new(
+            Rate(1, column: 5), Rate(2, column: 6), Rate(3, column: 7), Rate(4, column: 8), Rate(5, column: 9), Rate(100, column: 4));
 
         AttractionDataJSON Rate(int cheeseId, int column) => new(cheeseId, "cheese", line.Share(column));
     }
@@ -96,7 +98,7 @@ public sealed class MiceDataJSONConverter(TextWriter log)
         return places;
     }
 
-    /// <summary>Rolls once for each of the eight traps and keeps the first two hits; only the first three rolls have a member to fill.</summary>
+    /// <summary>Rolls eight times and keeps the first two hits; only the first three rolls have a member to fill.</summary>
     private static TrapAttractionJSON DrawTrapRates(Random random)
     {
         const int firstTrapId = 6;

@@ -24,8 +24,11 @@ public static class Program
         var root = new RootCommand("Converts the designers' mouse tables.")
         {
             output,
-            Writing("attraction", "MiceAttactionData.json", [ids, attraction, details, seed], given => converter.GenerateMouseAttractionJSON(
-                Read(given, ids), Read(given, attraction), Read(given, details), new Random(given.GetValue(seed) ?? Random.Shared.Next()))),
+            Writing("attraction", "MiceAttactionData.json", [ids, attraction, details, seed], given =>
+            {
+                var random = new Random(given.GetValue(seed) ?? Random.Shared.Next());
+                return converter.GenerateMouseAttractionJSON(Read(given, ids), Read(given, attraction), Read(given, details), random);
+            }),
             Writing("details", "MiceDetailsData.json", [details], given => converter.GenerateMouseDetailsJSON(Read(given, details))),
             Writing("rename-script", "renameMiceImages.sh", [ids], given => converter.GenerateRenamingScript(Read(given, ids))),
         };

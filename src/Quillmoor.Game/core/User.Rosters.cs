@@ -12,7 +12,7 @@ public sealed partial class User
 
     public TowerDefenseRoster GetTempTowerDefenseRoster() => _tempTowerDefenseRoster;
 
-    /// <summary>Starts editing a roster. The two share their counts, so the stored one changes at once; the team screen relies on that.</summary>
+    /// <summary>Starts editing a roster. The team screen relies on the stored one sharing the counts, and so changing at once.</summary>
     public void SetTempTowerDefenseRoster(int slotIndex)
     {
         if (GetTowerDefenseRosterByIndex(slotIndex) is { } stored)

@@ -52,7 +52,8 @@ public sealed partial class User
     public int GetCheeseInTraps(int cheeseId) =>
         potentiallyDeployedTraps.Where(trap => trap.cheeseArchetype?.type == cheeseId).Sum(trap => trap.cheeseQuantity);
 
-    public int GetSquireSlot(Squire squire) => squires.FindIndex(held => held.id == squire.id) is >= 0 and var slot ? slot : NO_SQUIRE_IN_SLOT;
+    public int GetSquireSlot(Squire squire) =>
+        squires.FindIndex(held => held.id == squire.id) is >= 0 and var slot ? slot : NO_SQUIRE_IN_SLOT;
 
     public Squire? GetSquireFromDeployedTrapSlotIndex(int deployedTrapSlotIndex) =>
         squires.Find(squire => squire.IsEnRoute && squire.trapToDeploy.id is not null && squire.trapToDeploy.slot == deployedTrapSlotIndex);

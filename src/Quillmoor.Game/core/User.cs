@@ -150,7 +150,8 @@ public sealed partial class User : LongLived<User>
     }
 
     public bool CanPurchasePremiumItem(PremiumItemArcheType? premiumItemArcheType) =>
-        premiumItemArcheType is { } item && (item.limit == 0 || !purchaseCount.TryGetValue(item.uuid, out int bought) || bought < item.limit);
+        premiumItemArcheType is { } item
+        && (item.limit == 0 || !purchaseCount.TryGetValue(item.uuid, out int bought) || bought < item.limit);
 
     public bool CanPurchasePremiumItem(string uuid) => CanPurchasePremiumItem(GameManager.sharedInstance.GetPremiumItemByUUID(uuid));
 

@@ -36,7 +36,8 @@ public sealed class AssetAndTextTests
     [Fact]
     public void ARepeatedKeyCostsNothingButItself()
     {
-        using var rig = new CoreRig("""{"items":[{"key":"a","value":"first"},{"key":"a","value":"second"},{"key":"b","value":"{0} mice"}]}""");
+        using var rig = new CoreRig(
+            """{"items":[{"key":"a","value":"first"},{"key":"a","value":"second"},{"key":"b","value":"{0} mice"}]}""");
         var label = Scenes.Instantiate(new SceneObject().With(new Label { Text = "a" }).With(new LocalizedText())).Require<Label>();
         rig.Frames();
 

@@ -93,7 +93,8 @@ internal sealed class CoreRig : IDisposable
         request.OnReply(reply);
     }
 
-    public void AnswerUserLoad() => Reply("loadUserData", ServiceReply.Success(new() { ["playerId"] = "p1", ["inventory"] = new DataTree() }));
+    public void AnswerUserLoad() =>
+        Reply("loadUserData", ServiceReply.Success(new() { ["playerId"] = "p1", ["inventory"] = new DataTree() }));
 
     public void LoadUser()
     {

@@ -55,7 +55,8 @@ public sealed class MouseOddsTests : IDisposable
     [Fact]
     public void MiceAppearWithTheirChapterTheirHuntOrAHint()
     {
-        rig.Game.availableMice = [.. new[] { 0, 1, 2, 100, 201 }.Select(chapter => new MouseArchetype { type = chapter + 1, chapter = chapter })];
+        int[] chapters = [0, 1, 2, 100, 201];
+        rig.Game.availableMice = [.. chapters.Select(chapter => new MouseArchetype { type = chapter + 1, chapter = chapter })];
         rig.Game.availableMissions = [new Mission { id = 0, questIds = [1] }, new Mission { id = 1, questIds = [2] }];
         rig.LoadUser();
         rig.User.questManager.AddAndUpdateQuest(new Quest { index = 1 });

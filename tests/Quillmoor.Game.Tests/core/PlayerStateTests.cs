@@ -42,7 +42,8 @@ public sealed class PlayerStateTests : IDisposable
         user.AddRewardableItems(rewards);
 
         Assert.Equal([2, 5, 1, 50, 1], rewards.Select(reward => reward.quantity));
-        Assert.Equal((5, 16, 2, 100), (user.GetTotalOwnedTraps(7), user.inventory.GetTotalCheeseCountOfType(7), user.collection.NumMice(), user.coins));
+        Assert.Equal((5, 16), (user.GetTotalOwnedTraps(7), user.inventory.GetTotalCheeseCountOfType(7)));
+        Assert.Equal((2, 100), (user.collection.NumMice(), user.coins));
         Assert.Equal((4, 10), (Assert.Single(user.inventory.traps).quantity, Assert.Single(user.inventory.cheeses).quantity));
     }
 
@@ -80,7 +81,8 @@ public sealed class PlayerStateTests : IDisposable
     {
         var now = Time.LocalNow;
         var home = new DeployedTrap { id = "home", trapArchetype = hourTrap, locationData = { latitude = 4.004f } };
-        var carried = new DeployedTrap { id = "far", trapArchetype = hourTrap, nextActivationTime = now.AddMinutes(80), locationData = { latitude = 4 } };
+        var carried = new DeployedTrap { id = "far", trapArchetype = hourTrap, locationData = { latitude = 4 } };
+        carried.nextActivationTime = now.AddMinutes(80);
         var squire = new Squire
         {
             startPosition = new(),
@@ -93,7 +95,8 @@ public sealed class PlayerStateTests : IDisposable
         rig.User.squires = [squire];
 
         rig.Clock.Advance(TimeSpan.FromMinutes(5));
-        Assert.Equal((true, 1, 3, true), (squire.IsEnRoute, squire.GetCurrentLocation().latitude, squire.CostToSpeedUp(), rig.User.IsTrapIsolated(home)));
+        Assert.Equal((true, 1, true), (squire.IsEnRoute, squire.GetCurrentLocation().latitude, rig.User.IsTrapIsolated(home)));
+        Assert.Equal(3, squire.CostToSpeedUp());
 
         rig.Clock.Advance(TimeSpan.FromMinutes(20));
         Assert.Equal((true, 3, false), (squire.IsReturning, squire.GetCurrentLocation().latitude, rig.User.IsTrapIsolated(home)));
@@ -112,7 +115,9 @@ public sealed class PlayerStateTests : IDisposable
 
         var collated = Assert.Single(rig.User.log.logItems).GetAllCollatedRewardableItems();
 
-        Assert.Equal(["CatchHint 1", "CatchHint 1", "Coin 25", "Mouse 2"], collated.Select(item => $"{item.GetType().Name} {item.quantity}"));
+        Assert.Equal(
+            ["CatchHint 1", "CatchHint 1", "Coin 25", "Mouse 2"],
+            collated.Select(item => $"{item.GetType().Name} {item.quantity}"));
         Assert.Equal(25, trap.stats.OfType<Coin>().Single().quantity);
         Assert.Equal([10, 1, 1], result.trapRewards[0].rewards.Select(item => item.quantity));
     }
@@ -128,7 +133,8 @@ public sealed class PlayerStateTests : IDisposable
         Assert.Equal(LogItem.LogItemType.OfflineSummary, offline.GetLogItemType());
         Assert.Equal([2, 1], offline.GetAllTrapRewards().Select(reward => reward.rewards.Count));
 
-        Assert.Equal(LogItem.LogItemType.SingleMissed, new LogItem { catchResults = [new() { trapRewards = [Outcome(0, 0, 1)] }] }.GetLogItemType());
+        var escape = new LogItem { catchResults = [new() { trapRewards = [Outcome(0, 0, 1)] }] };
+        Assert.Equal(LogItem.LogItemType.SingleMissed, escape.GetLogItemType());
         Assert.Equal(LogItem.LogItemType.SingleDidNotAttract, new LogItem { catchResults = [new()] }.GetLogItemType());
     }
 

@@ -48,7 +48,8 @@ public sealed class QuestManagerTests : IDisposable
         Quests.activeQuests.Remove(2);
         Quests.completedQuestIds.Add(2);
         Quests.ReceivedNewQuest(QuestOf(3, 0));
-        Assert.Equal((true, 2, 1), (Quests.SelectedMissionIsCompleted(), Quests.GetCurrentMissionQuest()?.index, Quests.GetHighestAvailableChapter()));
+        Assert.Equal((2, 1), (Quests.GetCurrentMissionQuest()?.index, Quests.GetHighestAvailableChapter()));
+        Assert.True(Quests.SelectedMissionIsCompleted());
         Assert.Equal([20000, 1, 0], Quests.GetAllAvailableChapters());
     }
 
@@ -83,5 +84,6 @@ public sealed class QuestManagerTests : IDisposable
     private static QuestableItem Objective(int count, int needed) =>
         new() { item = new Mouse { archetype = new MouseArchetype(), quantity = count }, countMax = needed };
 
-    private static Quest QuestOf(int id, int count) => new() { index = id, questItems = [Objective(count, 1)], rewards = [new Coin { quantity = 10 }] };
+    private static Quest QuestOf(int id, int count) =>
+        new() { index = id, questItems = [Objective(count, 1)], rewards = [new Coin { quantity = 10 }] };
 }

@@ -16,7 +16,8 @@ public sealed class SharedRulesTests
     [InlineData(5_000, 5)]
     [InlineData(100_000, 25)]
     [InlineData(21_900_000, 2160)]
-    public void SquiresWalkFasterOnLongJourneys(float meters, int minutes) => Assert.Equal(minutes, SquireRules.TravelTime(meters).TotalMinutes);
+    public void SquiresWalkFasterOnLongJourneys(float meters, int minutes) =>
+        Assert.Equal(minutes, SquireRules.TravelTime(meters).TotalMinutes);
 
     [Theory]
     [InlineData(120, 1, 1)]

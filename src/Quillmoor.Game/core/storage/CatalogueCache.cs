@@ -41,7 +41,8 @@ public static class CatalogueCache
         }
 
         var game = GameManager.sharedInstance;
-        List<Archetype> definitions = [.. cheeses, .. traps, .. mice, .. components, game.coinArchetype, game.gemArchetype, game.xpArchetype];
+        List<Archetype> definitions =
+            [.. cheeses, .. traps, .. mice, .. components, game.coinArchetype, game.gemArchetype, game.xpArchetype];
         List<RewardableItem?> items =
         [
             .. mice.SelectMany(mouse => mouse.loots),

@@ -4,7 +4,7 @@ using Newtonsoft.Json.Serialization;
 
 namespace Quillmoor.Game;
 
-/// <summary>Maps "$type" names to the model's classes and their containers, and to nothing else, so a file cannot choose what code runs.</summary>
+/// <summary>Maps "$type" names to the model's classes and their containers only, so a file cannot choose what code runs.</summary>
 internal sealed class ModelTypeBinder : ISerializationBinder
 {
     private static readonly FrozenDictionary<string, Type> Allowed = GetAllowedTypes().ToFrozenDictionary(NameOf);
@@ -22,7 +22,9 @@ internal sealed class ModelTypeBinder : ISerializationBinder
 
     private static IEnumerable<Type> GetAllowedTypes()
     {
-        var models = typeof(DataModel).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(DataModel)) && !type.IsGenericType).ToList();
+        var models = typeof(DataModel).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(DataModel)) && !type.IsGenericType)
+            .ToList();
         var lists = models.Append(typeof(int)).Select(element => typeof(List<>).MakeGenericType(element));
         return [.. models, .. lists, typeof(float[]), typeof(Dictionary<int, float>)];
     }

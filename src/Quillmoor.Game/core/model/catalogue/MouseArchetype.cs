@@ -79,7 +79,8 @@ public sealed class MouseArchetype : Archetype
 
     public float GetCatchRate(TrapArchetype? trap) => CatchRules.TrapCatchRate(catchParameters.ToRules(), power, IdAndPower(trap));
 
-    public float GetCatchRate(TrapArchetype? trap, CheeseArchetype? cheese, LocationData? locationData, bool isLocationIsolated, bool useTime)
+    public float GetCatchRate(
+        TrapArchetype? trap, CheeseArchetype? cheese, LocationData? locationData, bool isLocationIsolated, bool useTime)
     {
         var setup = new TrapSetup
         {

@@ -27,7 +27,9 @@ public sealed class TrapArchetype : Archetype
 
     public string GetTimeString()
     {
-        return Unit(durationInSeconds / 3600, " hrs, ") + Unit(durationInSeconds % 3600 / 60, " mins, ") + Unit(durationInSeconds % 60, " secs");
+        return Unit(durationInSeconds / 3600, " hrs, ")
+            + Unit(durationInSeconds % 3600 / 60, " mins, ")
+            + Unit(durationInSeconds % 60, " secs");
 
         static string Unit(int count, string key) => count > 0 ? count + LocalizationManager.Localize(key) : "";
     }

@@ -27,7 +27,8 @@ public class LocationDataShort : DataModel
 
     public virtual TrapSite ToSite() => new(latitude, longitude, altitude);
 
-    public float GetDistanceToLocationInMeters(LocationDataShort targetLocation) => GetDistanceToLocationInMeters(targetLocation.ToGeoPair());
+    public float GetDistanceToLocationInMeters(LocationDataShort targetLocation) =>
+        GetDistanceToLocationInMeters(targetLocation.ToGeoPair());
 
     public float GetDistanceToLocationInMeters(GeoPoint target) =>
         FlatEarth.DistanceInMeters(latitude, longitude, target.Latitude, target.Longitude);

@@ -31,7 +31,8 @@ public sealed class Inventory : DataModel
 
     public void AddCheese(Cheese newCheese) => Merge(cheeses, newCheese);
 
-    public void AddCheese(CheeseArchetype cheeseArchetype, int quantity) => AddCheese(new Cheese { archetype = cheeseArchetype, quantity = quantity });
+    public void AddCheese(CheeseArchetype cheeseArchetype, int quantity) =>
+        AddCheese(new Cheese { archetype = cheeseArchetype, quantity = quantity });
 
     public void RemoveCheese(CheeseArchetype cheeseArchetype, int quantity) => GetCheeseByType(cheeseArchetype.type)?.quantity -= quantity;
 
@@ -39,7 +40,8 @@ public sealed class Inventory : DataModel
 
     public void AddTrap(Trap newTrap) => Merge(traps, newTrap);
 
-    public void AddTrap(TrapArchetype trapArchetype, int quantity = 1) => AddTrap(new Trap { archetype = trapArchetype, quantity = quantity });
+    public void AddTrap(TrapArchetype trapArchetype, int quantity = 1) =>
+        AddTrap(new Trap { archetype = trapArchetype, quantity = quantity });
 
     public void RemoveTrap(TrapArchetype trapArchetype) => traps.Find(trap => trap.archetype == trapArchetype)?.quantity -= 1;
 

@@ -33,7 +33,8 @@ public sealed class Squire : DataModel
 
     public static TimeSpan GetTravelTime(float distanceInMeters) => SquireRules.TravelTime(distanceInMeters);
 
-    public static TimeSpan GetTravelTime(LocationDataShort from, LocationDataShort to) => GetTravelTime(from.GetDistanceToLocationInMeters(to));
+    public static TimeSpan GetTravelTime(LocationDataShort from, LocationDataShort to) =>
+        GetTravelTime(from.GetDistanceToLocationInMeters(to));
 
     public TimeSpan GetRemainingTimeToTrapDestination() => arriveTime - Time.LocalNow ?? TimeSpan.Zero;
 

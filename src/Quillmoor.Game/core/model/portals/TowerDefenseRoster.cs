@@ -26,8 +26,9 @@ public sealed class TowerDefenseRoster : DataModel
     public int CurrentNumMiceOfType(int mouseId) => miceRoster.GetValueOrDefault(mouseId);
 
     /// <summary>A mouse that has left the catalogue comes without a definition.</summary>
-    public List<Mouse> GetCurrentMiceRoster() =>
-        [.. miceRoster.Select(entry => new Mouse { archetype = GameManager.sharedInstance.GetMouseByIndex(entry.Key)!, quantity = entry.Value })];
+    public List<Mouse> GetCurrentMiceRoster() => miceRoster
+        .Select(entry => new Mouse { archetype = GameManager.sharedInstance.GetMouseByIndex(entry.Key)!, quantity = entry.Value })
+        .ToList();
 
     public DataTree ToServerData()
     {

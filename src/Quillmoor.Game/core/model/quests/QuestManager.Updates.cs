@@ -7,9 +7,10 @@ public sealed partial class QuestManager
 
     public void ReceivedNewQuest(Quest quest)
     {
+        string playerId = User.sharedInstance.playerId;
         var analytics = Services.Get<IAnalytics>();
         analytics.ProgressionEvent(ProgressionStatus.Start, "Mission", $"Mission{quest.chapterId}", $"Quest{quest.index}");
-        analytics.DesignEvent($"startedQuest:chapter{quest.chapterId}:quest{quest.index}:{User.sharedInstance.playerId}", Time.UtcNow.Ticks);
+        analytics.DesignEvent($"startedQuest:chapter{quest.chapterId}:quest{quest.index}:{playerId}", Time.UtcNow.Ticks);
         AddAndUpdateQuest(quest);
     }
 

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game;
 
-/// <summary>The player's quests and missions, and the questions that screens ask about them. Outlives reloads of the player's data.</summary>
+/// <summary>The player's quests and missions, and what screens ask about them. Outlives reloads of the player's data.</summary>
 public sealed partial class QuestManager : DataModel
 {
     public const string SELECTED_MISSION_KEY = "selectedMissionID";
