@@ -42,7 +42,8 @@ def mice():
         x, y = card.centre
         scale = _fit(x, 171)
         yield f"mice/transparent/mouse{mouse_id}", document(WIDTH, HEIGHT, place(card.mouse.draw(), x=x, y=y, scale=scale, flip=x > 400))
-        yield f"mice/background/mouse{mouse_id}", document(WIDTH, HEIGHT, _backdrop(HABITATS[card.habitat], card.centre, y + FEET * scale, mouse_id))
+        yield f"mice/background/mouse{mouse_id}", document(WIDTH, HEIGHT,
+                                                           _backdrop(HABITATS[card.habitat], card.centre, y + FEET * scale, mouse_id))
 
 
 def _item_card(centre, place_name, drawing, base):
@@ -52,13 +53,15 @@ def _item_card(centre, place_name, drawing, base):
         habitat = replace(habitat, perch=landmarks.table)
     x, y = centre
     scale = _fit(x, 152)
-    return document(WIDTH, HEIGHT, _backdrop(habitat, centre, y + base * scale, x + y, 1.25 * scale), place(drawing(), x=x, y=y, scale=scale))
+    return document(WIDTH, HEIGHT, _backdrop(habitat, centre, y + base * scale, x + y, 1.25 * scale),
+                    place(drawing(), x=x, y=y, scale=scale))
 
 
 def trap_cards():
     for trap_id, (centre, habitat, drawing) in traps.TRAPS.items():
         yield f"traps/trap{trap_id}", _item_card(centre, habitat, drawing, traps.BASE)
-        yield f"traps/trapcircle{trap_id}", document(400, 400, disc(200, 200, 194, BRASS, 8), disc(200, 200, 178, lighter(HABITATS[habitat].sky[1], 0.3)),
+        yield f"traps/trapcircle{trap_id}", document(400, 400, disc(200, 200, 194, BRASS, 8),
+                                                     disc(200, 200, 178, lighter(HABITATS[habitat].sky[1], 0.3)),
                                                      place(drawing(), x=200, y=192, scale=0.92))
 
 

@@ -81,7 +81,8 @@ def tin_plate(colour):
 
 
 def wrappings():
-    return Garment(_patterned(BODY, CREAM, line("M-70 50L70 30M-70 56L70 84M-70 104L70 70M-70 104L70 128M-60 146L70 112", width=3.5)), CREAM)
+    return Garment(_patterned(BODY, CREAM, line("M-70 50L70 30M-70 56L70 84M-70 104L70 70M-70 104L70 128M-60 146L70 112", width=3.5)),
+                   CREAM)
 
 
 def barrel():
@@ -92,11 +93,13 @@ def barrel():
 
 def pumpkin():
     return Garment(join(mirrored(oval(42, 94, 44, 60, ORANGE)), oval(0, 96, 46, 64, ORANGE),
-                        flat("M-32 86L-20 62L-8 86ZM10 86L22 62L34 86ZM-36 104L-18 114L-8 104L2 116L14 104L22 114L38 104Q2 164 -36 104Z", INK)))
+                        flat("M-32 86L-20 62L-8 86ZM10 86L22 62L34 86ZM-36 104L-18 114L-8 104L2 116L14 104L22 114L38 104Q2 164 -36 104Z",
+                             INK)))
 
 
 def fleece():
-    return Garment(puff(WHITE, (-36, 44, 24), (36, 44, 24), (-50, 82, 26), (50, 82, 26), (-44, 122, 26), (44, 122, 26), (0, 130, 28), (0, 74, 44)))
+    return Garment(puff(WHITE, (-36, 44, 24), (36, 44, 24), (-50, 82, 26), (50, 82, 26), (-44, 122, 26), (44, 122, 26), (0, 130, 28),
+                        (0, 74, 44)))
 
 
 def skirt(colour):
@@ -105,7 +108,8 @@ def skirt(colour):
 
 def leotard():
     cut = "M-44 22L-28 14Q10 70 64 80C76 150 40 156 0 156S-84 150 -44 22Z"
-    return Garment(_patterned(cut, GOLD, spots(WALNUT, (-36, 60, 7), (-10, 84, 8), (-44, 104, 8), (30, 100, 7), (-6, 126, 8), (40, 134, 7))))
+    return Garment(_patterned(cut, GOLD, spots(WALNUT, (-36, 60, 7), (-10, 84, 8), (-44, 104, 8), (30, 100, 7), (-6, 126, 8),
+                                               (40, 134, 7))))
 
 
 def tutu():
@@ -120,7 +124,8 @@ def fishtail():
 
 
 def apron(colour):
-    return shape("M-24 42H30L36 80L52 86L48 144Q4 158 -42 144L-46 86L-30 80Z", colour, 4.5) + line("M-14 104H22V120Q4 132 -14 120Z", width=3.5)
+    return shape("M-24 42H30L36 80L52 86L48 144Q4 158 -42 144L-46 86L-30 80Z", colour, 4.5) + line("M-14 104H22V120Q4 132 -14 120Z",
+                                                                                                   width=3.5)
 
 
 def belt(colour=WALNUT):
@@ -169,7 +174,8 @@ def moth_wings():
 
 
 def dragon_wings():
-    return mirrored(shape("M30 60L104 -16Q146 20 150 76Q128 58 116 86Q96 68 82 100Z", ORANGE), line("M104 -12L116 82M104 -12L82 94", width=3.5))
+    return mirrored(shape("M30 60L104 -16Q146 20 150 76Q128 58 116 86Q96 68 82 100Z", ORANGE),
+                    line("M104 -12L116 82M104 -12L82 94", width=3.5))
 
 
 def rucksack(colour):
@@ -178,7 +184,8 @@ def rucksack(colour):
 
 
 def spectacles():
-    return join(spot(x, y, 23, WHITE, opacity=0.25) + line(ring(x, y, 23), width=5.5) for x, y in ((-6, -4), (46, -7))) + line("M-30 -6L-70 -14")
+    return join(spot(x, y, 23, WHITE, opacity=0.25) + line(ring(x, y, 23), width=5.5)
+                for x, y in ((-6, -4), (46, -7))) + line("M-30 -6L-70 -14")
 
 
 def dark_glasses():

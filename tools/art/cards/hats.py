@@ -149,7 +149,8 @@ def skep():
 
 
 def archer_cap():
-    return join(_plume(RED, -22, -14, -24), shape("M-60 0L-22 -66Q30 -46 70 0Z", GREEN), shape("M-72 14L-62 -26Q10 -2 98 2Q20 16 -72 14Z", PINE))
+    return join(_plume(RED, -22, -14, -24), shape("M-60 0L-22 -66Q30 -46 70 0Z", GREEN),
+                shape("M-72 14L-62 -26Q10 -2 98 2Q20 16 -72 14Z", PINE))
 
 
 def hood(colour):
@@ -211,12 +212,14 @@ def star_hat():
 
 
 def bubble_helmet():
-    return join(rod("M10 -52V-78", STEEL, 3), disc(10, -84, 9, RED, 4), spot(10, 44, 100, ICE, opacity=0.3), rod(ring(10, 44, 100), WHITE, 5),
+    return join(rod("M10 -52V-78", STEEL, 3), disc(10, -84, 9, RED, 4), spot(10, 44, 100, ICE, opacity=0.3),
+                rod(ring(10, 44, 100), WHITE, 5),
                 shine("M-58 6Q-44 -26 -10 -36", 10), box(-48, 124, 116, 22, STEEL, 10))
 
 
 def flat_cap():
-    return join(_peak(STEEL), shape("M-60 12C-84 -46 10 -56 78 -6Q0 -8 -60 12Z", STEEL), line("M-36 -26L-28 0M-8 -32L0 -6M22 -26L26 -8", SILVER, 3))
+    return join(_peak(STEEL), shape("M-60 12C-84 -46 10 -56 78 -6Q0 -8 -60 12Z", STEEL),
+                line("M-36 -26L-28 0M-8 -32L0 -6M22 -26L26 -8", SILVER, 3))
 
 
 def moon_crown():
@@ -239,11 +242,13 @@ def picture_hat():
 
 
 def police_helmet():
-    return join(disc(0, -84, 8, SILVER), _dome(NAVY, 90, 52), rod("M-58 8Q0 -10 66 8", NAVY, 8), place(star(0, 0, 22, YELLOW), x=8, y=-38, turn=18))
+    return join(disc(0, -84, 8, SILVER), _dome(NAVY, 90, 52), rod("M-58 8Q0 -10 66 8", NAVY, 8),
+                place(star(0, 0, 22, YELLOW), x=8, y=-38, turn=18))
 
 
 def top_hat(colour, ribbon):
-    return join(_brim(colour, 74), shape("M-38 -8L-48 -80Q0 -94 48 -80L40 -10Q0 -20 -38 -8Z", colour), line("M-33 -22Q0 -31 35 -24", ribbon, 14),
+    return join(_brim(colour, 74), shape("M-38 -8L-48 -80Q0 -94 48 -80L40 -10Q0 -20 -38 -8Z", colour),
+                line("M-33 -22Q0 -31 35 -24", ribbon, 14),
                 shine("M-30 -70L-26 -44"))
 
 

@@ -69,14 +69,16 @@ class Mouse:
             return ""
         foot = oval(8, 0, 27, 12, PINK, 5) + line("M20 2V9M10 4V11", width=3)
         if self.pose == "stride":
-            return join(rod("M-26 140L-52 154M28 140L46 160", self.fur, 18), place(foot, x=-62, y=152, turn=52), place(foot, x=52, y=163, turn=-12))
+            return join(rod("M-26 140L-52 154M28 140L46 160", self.fur, 18), place(foot, x=-62, y=152, turn=52),
+                        place(foot, x=52, y=163, turn=-12))
         return mirrored(rod("M28 140V160", self.fur, 18), place(foot, x=30, y=164))
 
     def _head(self):
         whiskers = line("M-52 22L-104 14M-52 32L-100 42M92 30L116 36M86 38L106 52", width=3)
         return join(
             self._ear(56, -66, 0.86, False), self._ear(-66, -58, 1, self.ears == "notched"), shape(_HEADS[self.head], self.fur),
-            spot(40, 33, 42, lighter(self.fur, 0.55), 23), spot(-32, 26, 15, ROSE, 10, 0.45), line("M-54 -26Q-44 -46 -22 -52", lighter(self.fur), 6),
+            spot(40, 33, 42, lighter(self.fur, 0.55), 23), spot(-32, 26, 15, ROSE, 10, 0.45),
+            line("M-54 -26Q-44 -46 -22 -52", lighter(self.fur), 6),
             self._eye(-4, -4, 1, True), self._eye(45, -7, 0.9, False), self._mouth(), whiskers,
             oval(88, 14, 12, 10, ROSE, 4.5), spot(85, 11, 3, WHITE), self.face, place(self.hat, x=-2, y=-48))
 
@@ -109,7 +111,8 @@ class Mouse:
         teeth = box(36, 40, 20, 15, WHITE, 3, 3) + line("M46 41V53", width=2)
         return {
             "smile": teeth + line("M14 30Q38 50 72 33"),
-            "grin": shape("M14 28Q42 40 72 31C64 66 22 66 14 28Z", WINE, 4) + spot(38, 51, 11, PINK, 5) + box(36, 35, 19, 10, WHITE, 2, 2.5),
+            "grin": shape("M14 28Q42 40 72 31C64 66 22 66 14 28Z", WINE, 4) + spot(38, 51, 11, PINK, 5)
+            + box(36, 35, 19, 10, WHITE, 2, 2.5),
             "oh": oval(44, 42, 9, 11, WINE, 4),
             "smirk": line("M16 28Q30 48 68 38M11 32L20 25"),
             "frown": teeth + line("M22 46Q44 33 68 42"),

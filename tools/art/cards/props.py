@@ -62,12 +62,14 @@ def spanner():
 
 
 def mop():
-    return join(_handle(-100, 96), shape("M0 -132C-40 -140 -38 -90 -30 -66L-18 -78L-10 -58L2 -76L14 -58L22 -78L34 -68C40 -96 38 -140 0 -132Z", CREAM),
+    return join(_handle(-100, 96),
+                shape("M0 -132C-40 -140 -38 -90 -30 -66L-18 -78L-10 -58L2 -76L14 -58L22 -78L34 -68C40 -96 38 -140 0 -132Z", CREAM),
                 line("M-4 -122Q-20 -110 -18 -82M2 -120V-82M8 -122Q24 -110 22 -84", STEEL, 3), spots(SKY, (-26, -48, 4), (30, -44, 5)))
 
 
 def fish():
-    return join(shape("M0 20L-16 48H16Z", BLUE, 4), oval(0, -6, 18, 34, SKY, 4.5), spot(5, -22, 3.5, INK), line("M-12 -10Q0 -2 12 -10", width=3))
+    return join(shape("M0 20L-16 48H16Z", BLUE, 4), oval(0, -6, 18, 34, SKY, 4.5), spot(5, -22, 3.5, INK),
+                line("M-12 -10Q0 -2 12 -10", width=3))
 
 
 def fishing_rod():
@@ -145,7 +147,8 @@ def broom():
 
 
 def needle():
-    return join(shape("M0 -170L9 10Q14 52 0 54Q-14 52 -9 10Z", SILVER, 4.5), line("M0 26V42", width=4), line("M0 40q36 4 30 28t-24 26", RED, 5))
+    return join(shape("M0 -170L9 10Q14 52 0 54Q-14 52 -9 10Z", SILVER, 4.5), line("M0 26V42", width=4),
+                line("M0 40q36 4 30 28t-24 26", RED, 5))
 
 
 def button(colour=RED):
@@ -155,7 +158,8 @@ def button(colour=RED):
 
 def lute():
     return place(box(-8, -96, 16, 70, WALNUT, 3), box(-13, -112, 26, 22, WOOD, 4),
-                 shape("M0 -44C44 -20 52 44 0 46C-52 44 -44 -20 0 -44Z", GINGER), spot(0, -2, 12, INK), line("M-3 -92V28M3 -92V28", CREAM, 1.5),
+                 shape("M0 -44C44 -20 52 44 0 46C-52 44 -44 -20 0 -44Z", GINGER), spot(0, -2, 12, INK),
+                 line("M-3 -92V28M3 -92V28", CREAM, 1.5),
                  line("M-12 28H12"), turn=64, x=-6, y=8)
 
 
@@ -174,7 +178,8 @@ def paper_roll():
 
 
 def staff():
-    return join(rod("M0 100Q8 0 -2 -60T8 -128", WALNUT, 9), glow(10, -146, 46, LIME), puff(LIME, (-4, -136, 13), (22, -140, 13), (8, -158, 14)))
+    return join(rod("M0 100Q8 0 -2 -60T8 -128", WALNUT, 9), glow(10, -146, 46, LIME),
+                puff(LIME, (-4, -136, 13), (22, -140, 13), (8, -158, 14)))
 
 
 def paper_plane():
@@ -227,7 +232,8 @@ def fan():
 
 
 def paintbrush():
-    return join(_handle(-80, 50, RED), box(-9, -96, 18, 22, SILVER, 2, 4), shape("M-9 -96C-26 -120 -4 -128 6 -152C26 -124 20 -108 9 -96Z", BLUE))
+    return join(_handle(-80, 50, RED), box(-9, -96, 18, 22, SILVER, 2, 4),
+                shape("M-9 -96C-26 -120 -4 -128 6 -152C26 -124 20 -108 9 -96Z", BLUE))
 
 
 def stop_sign():
@@ -243,7 +249,8 @@ def pie():
 
 
 def barbell():
-    return rod("M-110 0H110", STRAW, 6) + mirrored(oval(108, 0, 38, 31, "#8FA83E"), oval(132, 0, 9, 13, RED, 4), shine("M88 -12Q98 -20 112 -20"))
+    return rod("M-110 0H110", STRAW, 6) + mirrored(oval(108, 0, 38, 31, "#8FA83E"), oval(132, 0, 9, 13, RED, 4),
+                                                   shine("M88 -12Q98 -20 112 -20"))
 
 
 def crystal_ball():
@@ -303,7 +310,8 @@ def umbrella():
 
 
 def feather():
-    return shape("M0 0C-34 -30 -26 -90 14 -116C34 -76 30 -30 0 0Z", WHITE, 4.5) + line("M-2 20Q0 -40 10 -86", STEEL, 3.5)
+    return shape("M0 0Q-20 -16 -22 -38L-10 -38L-22 -54Q-14 -98 14 -116Q28 -90 27 -66L14 -54L26 -50Q20 -18 0 0Z", WHITE,
+                 4.5) + line("M-2 20Q0 -40 10 -86", STEEL, 3.5)
 
 
 def horn():

@@ -47,7 +47,8 @@ def thing(*parts, base=130):
 def _treasure_map():
     return thing(shape("M-140 -110Q-70 -126 0 -108T140 -112L130 0L142 120Q70 132 0 116T-140 122L-130 10Z", CREAM),
                  shape("M-100 -40Q-70 -100 0 -70T104 -20Q110 70 30 84T-96 50Z", LIME, 4), place(landmarks.palm(), x=-44, y=6, scale=0.2),
-                 spots(INK, (-66, 40, 4), (-44, 50, 4), (-20, 48, 4), (0, 36, 4), (14, 18, 4)), line("M34 -24l38 38M72 -24l-38 38", RED, 12))
+                 spots(INK, (-66, 40, 4), (-44, 50, 4), (-20, 48, 4), (0, 36, 4), (14, 18, 4)),
+                 line("M34 -24l38 38M72 -24l-38 38", RED, 12))
 
 
 def _star_chart():
@@ -57,7 +58,8 @@ def _star_chart():
 
 
 def _cog_pile():
-    return thing(place(props.cog(STEEL), x=70, y=110, scale=1.5), place(props.cog(), x=-50, y=92, scale=2), place(props.cog(TEAL), x=42, y=-10, scale=1.5))
+    return thing(place(props.cog(STEEL), x=70, y=110, scale=1.5), place(props.cog(), x=-50, y=92, scale=2),
+                 place(props.cog(TEAL), x=42, y=-10, scale=1.5))
 
 
 def _firefly_jar():
@@ -67,13 +69,23 @@ def _firefly_jar():
 
 
 def _crumbs():
-    return thing(glow(0, 70, 150, "#FFF6C8"), (shape(star_path(x, y, r, 4, 0.8), "#FFF2C4") for x, y, r in ((0, 30, 46), (-46, 90, 44), (44, 92, 42), (116, 112, 20))),
-                 sparkle(-80, 10, 22, WHITE), sparkle(70, 10, 16, WHITE))
+    crumb = join(shape("M-44 22L-50 -12L-24 -26L-14 -44L22 -40L30 -20L50 -8L42 30L4 38Z", "#F4EFDC"),
+                 spots(SILVER, (-20, 4, 10), (16, -16, 7), (22, 16, 6)))
+    heap = ((0, 10, 1.3, 20), (-60, 84, 1.2, 0), (56, 86, 1.15, -30), (136, 114, 0.45, 60), (-140, 118, 0.35, 0))
+    return thing(glow(0, 50, 170, "#FFF6C8"), (place(crumb, x=x, y=y, scale=size, turn=turn) for x, y, size, turn in heap),
+                 sparkle(-96, -10, 24, WHITE), sparkle(88, -20, 18, WHITE))
+
+
+def _pillow():
+    return thing(place(props.feather(), x=-50, y=-10, turn=-34), place(props.feather(), x=46, y=-30, turn=28, scale=1.1),
+                 shape("M-134 4Q0 30 134 4Q112 64 134 128Q0 110 -134 128Q-112 64 -134 4Z", PINK),
+                 line("M-70 26V108M-24 28V106M24 28V106M70 26V108", WHITE, 14))
 
 
 def _portal():
     return thing(glow(0, -20, 220, LILAC), oval(0, -20, 112, 150, PURPLE),
-                 line("M0 -20q24 -6 22 24t-44 30t-34 -66t60 -70t74 80t-70 122t-96 -100", "#E4D2FF", 12), sparkle(-120, -130, 22), sparkle(124, 60, 18))
+                 line("M0 -20q24 -6 22 24t-44 30t-34 -66t60 -70t74 80t-70 122t-96 -100", "#E4D2FF", 12), sparkle(-120, -130, 22),
+                 sparkle(124, 60, 18))
 
 
 def _signpost():
@@ -107,7 +119,7 @@ QUESTS = {
     22: ("toadstools_night", [cheese(9)]),
     23: ("autumn_dusk", [mouse(214)]),
     24: ("sky", [mouse(301), mouse(302)]),
-    25: ("storm", [mouse(304), thing(mirrored(place(props.feather(), x=14, y=100, turn=26, scale=1.7)), place(props.feather(), y=96, scale=2))]),
+    25: ("storm", [mouse(304), _pillow()]),
     26: ("sky_night", [_star_chart(), mouse(303)]),
     27: ("moon_works", [mouse(306), mouse(307), mouse(303)]),
     28: ("moon", [cheese(13)]),
@@ -124,7 +136,8 @@ def _stage(habitat, width, height, horizon, seed):
 
 def _eighth(index):
     """One jigsaw-like slice of a quest picture. Slices overlap a little, so that no seam shows."""
-    return polygon([polar(450, 300, -3, index * 45 + 22.5), polar(450, 300, 800, index * 45 - 0.4), polar(450, 300, 800, index * 45 + 45.4)])
+    return polygon([polar(450, 300, -3, index * 45 + 22.5), polar(450, 300, 800, index * 45 - 0.4),
+                    polar(450, 300, 800, index * 45 + 45.4)])
 
 
 def quests(forms):
@@ -175,7 +188,8 @@ def _pages():
             ("village_night", [mouse(2).at(800, ground, 0.72), mouse(1).at(220, ground, 0.7), _wheel(500, ground - 160, 1.4),
                                _crumbs().at(60, ground, 0.4)]),
             ("garden", [trap(0).at(340, ground, 1.2), mouse(3, eyes="wide", mouth="oh").at(690, ground, 0.9, True)])],
-        1: [("workshop", [mouse(9, mouth="oh").at(330, ground), _bubble(690, 270, place(silhouette(mouse(112).markup, UNKNOWN), scale=0.5, y=4))]),
+        1: [("workshop", [mouse(9, mouth="oh").at(330, ground),
+                          _bubble(690, 270, place(silhouette(mouse(112).markup, UNKNOWN), scale=0.5, y=4))]),
             ("deck_sunset", [mouse(110).at(190, ground, 0.72), mouse(103).at(820, ground, 0.72, True), _wheel(630, ground - 130, 1.05),
                              mouse(112).at(440, ground + 6, 1.05)])],
         2: [("harbour_night", [mouse(112, eyes="sly", mouth="frown").at(330, ground),
@@ -184,8 +198,9 @@ def _pages():
                               mouse(205).at(790, ground, 0.9)])],
         3: [("autumn_dusk", [mouse(214, eyes="wink", pose="cheer").at(340, ground, 1.05),
                              _bubble(710, 270, _wheel(-50, 0, 0.55) + shape("M66 -70L110 -14H82V62H50V-14H22Z", RED))]),
-            ("sky_dawn", [place(traps.balloon(), x=480, y=340, scale=1.45), mouse(302).at(190, ground, 0.66), mouse(301).at(800, ground, 0.72, True)]),
-            ("moon", [patched_moon, mouse(308, mouth="oh").at(270, ground, 0.98), mouse(307).at(740, ground + 8, 0.55, True)])],
+            ("sky_dawn", [place(traps.balloon(), x=480, y=340, scale=1.45), mouse(302).at(190, ground, 0.66),
+                          mouse(301).at(800, ground, 0.72, True)]),
+            ("starlight", [patched_moon, mouse(308, mouth="oh").at(270, ground, 0.98), mouse(307).at(600, ground + 8, 0.5)])],
     }
 
 
