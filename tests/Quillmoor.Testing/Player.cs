@@ -36,11 +36,12 @@ public sealed partial class Player : IDisposable
     /// <summary>A fresh installation, one frame into its first launch.</summary>
     public static Player New(Func<LaunchOptions, LaunchOptions>? configure = null) => new Player(configure).Launch();
 
-    public Player Launch()
+    public Player Launch(Action? beforeFirstFrame = null)
     {
         StaticState.Reset();
         game = new Composition(Options, Log);
         Runtime.Faulted += exception => fault ??= exception;
+        beforeFirstFrame?.Invoke();
         return Step();
     }
 
