@@ -26,13 +26,7 @@ public sealed partial class Player
         var player = new Player(configure);
         try
         {
-            return player.Launch(() =>
-            {
-                StoredSettings.SetInt(User.MEETS_AGE_REQ_KEY, User.MEETS_AGE_REQ_VALUE_YES);
-                StoredSettings.SetInt(ConsentKey, 1);
-                player.Game.Service.RememberGuest();
-                player.Game.Service.Arrange(account => arrange?.Invoke(account));
-            }).WaitUntilLoaded();
+            return player.LaunchAsGuest(arrange).WaitUntilLoaded();
         }
         catch
         {
@@ -41,6 +35,15 @@ public sealed partial class Player
             throw;
         }
     }
+
+    /// <summary>Launches as someone who passed the age gate and signed in on an earlier day, and does not wait for the loading.</summary>
+    public Player LaunchAsGuest(Action<AccountEditor>? arrange = null) => Launch(() =>
+    {
+        StoredSettings.SetInt(User.MEETS_AGE_REQ_KEY, User.MEETS_AGE_REQ_VALUE_YES);
+        StoredSettings.SetInt(ConsentKey, 1);
+        Game.Service.RememberGuest();
+        Game.Service.Arrange(account => arrange?.Invoke(account));
+    });
 
     /// <summary>Edits the account behind the running game's back. Quest changes are pushed; the rest shows after a load.</summary>
     public Player Arrange(Action<AccountEditor> arrange)
