@@ -56,6 +56,7 @@ public sealed partial class Player
     public Player WaitUntilLoaded()
     {
         bool hasMainScene = GameScenes.All.Any(scene => scene.Name == SceneNames.Gameplay);
-        return WaitUntil(() => User.sharedInstance is { isInitialized: true } && (!hasMainScene || Scenes.ActiveName == SceneNames.Gameplay)).Settle();
+        return WaitUntil(() => User.sharedInstance is { isInitialized: true }
+            && (!hasMainScene || Scenes.ActiveName == SceneNames.Gameplay)).Settle();
     }
 }

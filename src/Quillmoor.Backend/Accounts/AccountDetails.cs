@@ -21,7 +21,8 @@ internal static class AccountDetails
 
         if (details.NewPassword is not null)
         {
-            var current = turn.Store.Accounts.PasswordHashOf(turn.Player.Id) ?? throw new Refusal("DETAILS", "This account has no password.");
+            var current = turn.Store.Accounts.PasswordHashOf(turn.Player.Id)
+                ?? throw new Refusal("DETAILS", "This account has no password.");
             if (details.OldPassword is not null && !Passwords.Matches(details.OldPassword, current))
                 throw new Refusal("DETAILS", "The old password is wrong.");
             turn.Store.Accounts.SetPasswordHash(turn.Player.Id, Passwords.Hash(details.NewPassword));

@@ -25,7 +25,8 @@ public sealed class AccountEditor
     public AccountEditor Xp(int xp, bool claimRanks = true)
     {
         State.Xp = xp;
-        var reached = QuestsOf(QuestDefinition.LevelUpMission).Where(quest => claimRanks && quest.Objectives.All(goal => goal.Required <= xp));
+        var reached = QuestsOf(QuestDefinition.LevelUpMission)
+            .Where(quest => claimRanks && quest.Objectives.All(goal => goal.Required <= xp));
         return CompleteQuests([.. reached.Select(quest => quest.Id)]);
     }
 
@@ -53,7 +54,9 @@ public sealed class AccountEditor
     public AccountEditor Roster(int slot, params (int MouseId, int Count)[] mice)
     {
         State.Rosters[slot] = mice.ToDictionary();
-        return mice.Aggregate(this, (editor, entry) => editor.Mouse(entry.MouseId, Math.Max(entry.Count, State.Count(ItemKind.Mouse, entry.MouseId))));
+        foreach (var (id, count) in mice)
+            Mouse(id, Math.Max(count, State.Count(ItemKind.Mouse, id)));
+        return this;
     }
 
     public AccountEditor Tutorial(string line, int step)
@@ -119,7 +122,8 @@ public sealed class AccountEditor
         return this;
     }
 
-    private IEnumerable<QuestDefinition> QuestsOf(int missionId) => turn.Catalogue.Quests.Values.Where(quest => quest.MissionId == missionId);
+    private IEnumerable<QuestDefinition> QuestsOf(int missionId) =>
+        turn.Catalogue.Quests.Values.Where(quest => quest.MissionId == missionId);
 
     private AccountEditor Set(ItemKind kind, int id, int quantity)
     {

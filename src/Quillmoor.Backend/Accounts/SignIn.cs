@@ -9,7 +9,8 @@ internal sealed class SignIn(GameServer server, IPlatformVerifier verifier)
     public (string PlayerId, bool IsNew) Identify(ServiceRequest request, string? currentPlayerId, Func<string> installId) => request switch
     {
         ServiceRequest.DeviceAuthentication device => WithDevice(installId(), device.DisplayName),
-        ServiceRequest.GooglePlayConnect google => WithProvider(verifier.VerifyGooglePlayCode(google.Code), currentPlayerId, google.SyncDisplayName),
+        ServiceRequest.GooglePlayConnect google =>
+            WithProvider(verifier.VerifyGooglePlayCode(google.Code), currentPlayerId, google.SyncDisplayName),
         ServiceRequest.FacebookConnect facebook =>
             WithProvider(verifier.VerifyFacebookToken(facebook.AccessToken), currentPlayerId, facebook.SyncDisplayName),
         ServiceRequest.Authentication login => (WithPassword(login), false),
@@ -50,7 +51,8 @@ internal sealed class SignIn(GameServer server, IPlatformVerifier verifier)
     }
 
     private string WithPassword(ServiceRequest.Authentication login) =>
-        Accounts.FindByIdentity(UserKey(login.UserName)) is { } playerId && Passwords.Matches(login.Password, Accounts.PasswordHashOf(playerId))
+        Accounts.FindByIdentity(UserKey(login.UserName)) is { } playerId
+        && Passwords.Matches(login.Password, Accounts.PasswordHashOf(playerId))
             ? playerId
             : throw new Refusal("DETAILS", "The user name or the password is wrong.");
 

@@ -40,7 +40,8 @@ internal sealed class CatalogueEntry(DataTree tree, string path, CatalogueIds id
         ? id
         : throw Fault($"\"{key}\" {tree.GetAsText(key)} names no {kind.ToString().ToLowerInvariant()}");
 
-    public int QuestReference(string? text) => ParseId(text) is { } id && ids.Quests.Contains(id) ? id : throw Fault($"there is no quest {text}");
+    public int QuestReference(string? text) =>
+        ParseId(text) is { } id && ids.Quests.Contains(id) ? id : throw Fault($"there is no quest {text}");
 
     /// <summary>The kind and id that "itemType" and "itemId" name.</summary>
     public (ItemKind Kind, int Id) Thing()

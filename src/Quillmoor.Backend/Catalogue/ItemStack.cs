@@ -24,7 +24,8 @@ public readonly record struct ItemStack(ItemKind Kind, int Id, int Quantity)
 
     internal static ItemStack Xp(int quantity) => new(ItemKind.Xp, 0, quantity);
 
-    internal static ItemKind? KindOf(string word) => Words.Where(pair => pair.Word == word).Select(pair => (ItemKind?)pair.Kind).FirstOrDefault();
+    internal static ItemKind? KindOf(string word) =>
+        Words.Where(pair => pair.Word == word).Select(pair => (ItemKind?)pair.Kind).FirstOrDefault();
 
     internal static bool HasId(ItemKind kind) => kind is not (ItemKind.Coins or ItemKind.Gems or ItemKind.Xp or ItemKind.Squire);
 

@@ -33,6 +33,8 @@ internal abstract record Objective(int Required)
         }
 
         var (kind, id) = entry.Thing();
-        return kind is ItemKind.Mouse or ItemKind.Coins or ItemKind.Gems or ItemKind.Xp ? new Gain(kind, id, required) : new Hold(kind, id, required);
+        return kind is ItemKind.Mouse or ItemKind.Coins or ItemKind.Gems or ItemKind.Xp
+            ? new Gain(kind, id, required)
+            : new Hold(kind, id, required);
     }
 }

@@ -1,7 +1,8 @@
 namespace Quillmoor.Backend;
 
 /// <summary>The portals that are kept open: one of each listed design at a time.</summary>
-internal sealed record PortalSettings(PortalDesign Tutorial, IReadOnlyList<PortalDesign> SinglePlayer, IReadOnlyList<PortalDesign> Multiplayer)
+internal sealed record PortalSettings(
+    PortalDesign Tutorial, IReadOnlyList<PortalDesign> SinglePlayer, IReadOnlyList<PortalDesign> Multiplayer)
 {
     public static PortalSettings Read(CatalogueEntry entry) => new(
         PortalDesign.Read(entry.Child("tutorial")),

@@ -2,13 +2,15 @@ namespace Quillmoor.Backend;
 
 /// <summary>A bundle sold for gems.</summary>
 /// <param name="Limit">How often one player may buy it; 0 for no limit.</param>
-internal sealed record PremiumDefinition(int Id, string Uuid, int FullPrice, int Limit, IReadOnlyList<ItemStack> Contents, PremiumDefinition.Sale? OnSale)
+internal sealed record PremiumDefinition(
+    int Id, string Uuid, int FullPrice, int Limit, IReadOnlyList<ItemStack> Contents, PremiumDefinition.Sale? OnSale)
 {
     public sealed record Sale(DateTimeOffset Start, DateTimeOffset End, float Discount);
 
-    public int PriceAt(DateTimeOffset now) => OnSale is { } sale && SaleRules.IsActive(sale.Start.UtcDateTime, sale.End.UtcDateTime, now.UtcDateTime)
-        ? SaleRules.Price(FullPrice, sale.Discount)
-        : FullPrice;
+    public int PriceAt(DateTimeOffset now) =>
+        OnSale is { } sale && SaleRules.IsActive(sale.Start.UtcDateTime, sale.End.UtcDateTime, now.UtcDateTime)
+            ? SaleRules.Price(FullPrice, sale.Discount)
+            : FullPrice;
 
     public static PremiumDefinition Read(CatalogueEntry entry)
     {

@@ -19,7 +19,7 @@ internal sealed class DeviceCredentials(string folder)
         set
         {
             if (value != Token)
-                Write(tokenPath, token = value ?? "");
+                Write(tokenPath, token = value ?? "", flushToDisk: false);
         }
     }
 
@@ -33,13 +33,13 @@ internal sealed class DeviceCredentials(string folder)
 
         id ??= RandomNumberGenerator.GetHexString(InstallIdDigits, lowercase: true);
         foreach (var (path, _) in installIdPaths.Zip(copies).Where(pair => pair.Second != id))
-            Write(path, id);
+            Write(path, id, flushToDisk: true);
         return id;
     }
 
     private static string? Read(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
 
-    private void Write(string path, string text)
+    private void Write(string path, string text, bool flushToDisk)
     {
         Directory.CreateDirectory(folder);
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
@@ -47,7 +47,11 @@ internal sealed class DeviceCredentials(string folder)
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         using (var file = new FileStream(path + ".new", options))
+        {
             file.Write(Encoding.UTF8.GetBytes(text));
+            file.Flush(flushToDisk);
+        }
+
         File.Move(path + ".new", path, overwrite: true);
     }
 }

@@ -111,7 +111,10 @@ internal static class Friendships
         ["status"] = sessions.Of(friend.Id) is null ? "Offline" : "Online",
     };
 
-    private static void Deliver(Turn turn, SocialState.Letter letter, string to, bool isMail) => turn.PushTo(to, "sendFriendMessage", new DataTree
+    private static void Deliver(Turn turn, SocialState.Letter letter, string to, bool isMail) =>
+        turn.PushTo(to, "sendFriendMessage", ToTree(letter, to, isMail));
+
+    private static DataTree ToTree(SocialState.Letter letter, string to, bool isMail) => new()
     {
         ["id"] = letter.Id,
         ["time"] = letter.Time,
@@ -121,7 +124,7 @@ internal static class Friendships
         ["message"] = letter.Text,
         ["isMail"] = isMail ? 1 : 0,
         ["unread"] = 1,
-    });
+    };
 
     /// <param name="party">Which side of the invitation the player must be on.</param>
     private static SocialState.Invitation FindInvitation(Turn turn, Attributes attributes, Func<SocialState.Invitation, string> party)

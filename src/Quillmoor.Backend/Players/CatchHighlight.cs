@@ -1,7 +1,8 @@
 namespace Quillmoor.Backend;
 
 /// <summary>The first sighting of a mouse, its first catch, or both at once.</summary>
-public sealed record CatchHighlight(DateTimeOffset Time, int MouseId, int TrapId, int CheeseId, Place Place, bool FirstSeen, bool FirstCaught)
+public sealed record CatchHighlight(
+    DateTimeOffset Time, int MouseId, int TrapId, int CheeseId, Place Place, bool FirstSeen, bool FirstCaught)
 {
     internal DataTree ToTree() => new()
     {

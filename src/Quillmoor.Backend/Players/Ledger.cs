@@ -3,7 +3,9 @@ namespace Quillmoor.Backend;
 /// <summary>Gives things to the player. The game books most rewards by itself, so only what it cannot know of is pushed.</summary>
 internal static class Ledger
 {
-    /// <summary>Mirrors rewards that the game books from the reply or from its catalogue. It cannot book a squire, so that is pushed.</summary>
+    /// <summary>
+    /// Mirrors rewards that the game books from the reply or from its catalogue. It cannot book a squire, so that is pushed.
+    /// </summary>
     public static void Pay(Turn turn, IEnumerable<ItemStack> rewards)
     {
         foreach (var reward in rewards)

@@ -66,7 +66,8 @@ internal static class PortalMatches
     private static List<ItemStack> Book(Turn turn, Portal portal, MatchResult result)
     {
         turn.Player.PaidRetries.Remove(portal.Id);
-        portal.Participants = [.. portal.Participants.Append(result).OrderByDescending(entry => entry.Score).DistinctBy(entry => entry.PlayerId)];
+        var ranking = portal.Participants.Append(result).OrderByDescending(entry => entry.Score);
+        portal.Participants = [.. ranking.DistinctBy(entry => entry.PlayerId)];
         var rewards = portal.Design.RewardsPerWave.Select(reward => reward.Times(result.Damage)).Where(reward => reward.Quantity > 0);
         if (portal.IsMultiplayer && portal.IsActive(turn.Now))
         {

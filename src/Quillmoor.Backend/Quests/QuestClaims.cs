@@ -22,7 +22,7 @@ internal static class QuestClaims
         var isMet = quest.Objectives.Zip(player.ActiveQuests[quest.Id]).All(pair => pair.Second >= (long)pair.First.Required * times);
         var awaitsLesson = Onboarding.LessonQuests.TryGetValue(quest.Id, out var lesson) && player.TutorialStep(lesson.Line) < lesson.Step;
         if (!isMet || awaitsLesson)
-            throw new Refusal("QuestNotComplete", quest.IsRecipe ? "You do not have the ingredients for that." : "That quest is not complete yet.");
+            throw new Refusal("QuestNotComplete", quest.IsRecipe ? "You lack ingredients." : "That quest is not complete yet.");
 
         foreach (var ingredient in quest.Objectives.OfType<Objective.Hold>().Where(hold => hold.Kind == ItemKind.Component))
             player.Take(new ItemStack(ingredient.Kind, ingredient.Id, ingredient.Required).Times(times));

@@ -47,7 +47,9 @@ internal static class QuestLog
         }
     }
 
-    /// <summary>Begins the quests that are due, the day's dailies among them, and recounts the objectives that follow the inventory.</summary>
+    /// <summary>
+    /// Begins the quests that are due, the day's dailies among them, and recounts the objectives that follow the inventory.
+    /// </summary>
     public static void Refresh(Turn turn)
     {
         var player = turn.Player;

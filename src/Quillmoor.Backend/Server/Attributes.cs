@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quillmoor.Backend;
 
-/// <summary>The attributes of an event, none of which is trusted: a read refuses what is missing, of another kind or out of range.</summary>
+/// <summary>
+/// The attributes of an event, none of which is trusted: a read refuses what is missing, of another kind or out of range.
+/// </summary>
 internal sealed class Attributes(DataTree tree)
 {
     private const int LongestName = 100;

@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Quillmoor.Backend;
 
-/// <summary>The game service itself. It keeps every player's state and decides every request, each in one transaction. Not thread-safe.</summary>
+/// <summary>The game service itself. It keeps every player's state and decides each request in one transaction, on one thread.</summary>
 public sealed class GameServer : IDisposable
 {
     private readonly IPlatformVerifier verifier;
@@ -43,7 +43,8 @@ public sealed class GameServer : IDisposable
         var reply = Attempt(request.Name, () => request switch
         {
             ServiceRequest.Event named => Play(session, turn => HandleEvent(turn, named)),
-            ServiceRequest.BuyGoods goods => Play(session, turn => StoreReceipts.Redeem(turn, verifier.VerifyReceipt(goods.SignedData, goods.Signature))),
+            ServiceRequest.BuyGoods goods =>
+                Play(session, turn => StoreReceipts.Redeem(turn, verifier.VerifyReceipt(goods.SignedData, goods.Signature))),
             ServiceRequest.IOSBuyGoods => Play(session, turn => StoreReceipts.Redeem(turn, purchase: null)),
             ServiceRequest.ChangeUserDetails details => Play(session, turn => AccountDetails.Change(turn, details)),
             ServiceRequest.PushRegistration device => Play(session, turn => AccountDetails.RegisterForPush(turn, device)),
@@ -150,10 +151,13 @@ public sealed class GameServer : IDisposable
             log.LogDebug("{Request} was refused: {Reason}", name, refusal.Message);
             return refusal.ToReply();
         }
-        catch (StorageException exception)
+        catch (Exception exception)
         {
+            // Every request gets a reply, whatever went wrong. Its transaction has been rolled back.
             log.LogError(exception, "{Request} failed", name);
-            return ServiceReply.Failure("StorageError", exception.Message);
+            return exception is StorageException
+                ? ServiceReply.Failure("StorageError", exception.Message)
+                : ServiceReply.Failure("InternalError", "The service could not handle the request.");
         }
     }
 }

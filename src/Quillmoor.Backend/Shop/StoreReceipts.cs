@@ -24,7 +24,9 @@ internal static class StoreReceipts
         return new DataTree
         {
             ["currenciesAdded"] = gems > 0 ? new DataTree { ["gem"] = gems } : null,
-            ["rewards"] = rewards.Where(reward => reward.Kind != ItemKind.Gems).Select(reward => new DataTree { ["itemData"] = reward.ToTree() }),
+            ["rewards"] = rewards
+                .Where(reward => reward.Kind != ItemKind.Gems)
+                .Select(reward => new DataTree { ["itemData"] = reward.ToTree() }),
         };
     }
 }

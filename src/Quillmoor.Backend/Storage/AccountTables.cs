@@ -9,7 +9,8 @@ internal sealed class AccountTables(Database database)
     private const int TokenDigits = 64;
     private const int TokensPerPlayer = 10;
 
-    public string? FindByIdentity(string key) => database.Query("SELECT player FROM identities WHERE key_hash = $1", Hash(key)).FirstOrDefault();
+    public string? FindByIdentity(string key) =>
+        database.Query("SELECT player FROM identities WHERE key_hash = $1", Hash(key)).FirstOrDefault();
 
     public void AddIdentity(string key, string playerId, string? passwordHash = null) =>
         database.Execute("INSERT INTO identities VALUES ($1, $2, $3)", Hash(key), playerId, passwordHash);

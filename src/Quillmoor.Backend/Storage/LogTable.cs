@@ -7,7 +7,11 @@ internal sealed class LogTable(Database database)
 
     public void Append(string playerId, DateTimeOffset time, DataTree entry)
     {
-        database.Execute("INSERT INTO logs (player, time, entry) VALUES ($1, $2, $3)", playerId, time.ToUnixTimeMilliseconds(), entry.ToJson());
+        database.Execute(
+            "INSERT INTO logs (player, time, entry) VALUES ($1, $2, $3)",
+            playerId,
+            time.ToUnixTimeMilliseconds(),
+            entry.ToJson());
         database.Execute(
             "DELETE FROM logs WHERE id IN (SELECT id FROM logs WHERE player = $1 ORDER BY id DESC LIMIT -1 OFFSET $2)",
             playerId,

@@ -1,7 +1,8 @@
 namespace Quillmoor.Backend;
 
 /// <summary>What came of one activation: no mouse, one that got away, or a catch with its loot.</summary>
-internal sealed record CatchOutcome(DateTimeOffset Time, PlacedTrap Trap, MouseDefinition? Mouse, bool IsCaught, IReadOnlyList<ItemStack> Loot)
+internal sealed record CatchOutcome(
+    DateTimeOffset Time, PlacedTrap Trap, MouseDefinition? Mouse, bool IsCaught, IReadOnlyList<ItemStack> Loot)
 {
     /// <summary>All that the player gains.</summary>
     public IEnumerable<ItemStack> Yield => IsCaught && Mouse is not null

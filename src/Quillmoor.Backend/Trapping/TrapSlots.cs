@@ -19,7 +19,11 @@ internal static class TrapSlots
         var trap = Find(turn, attributes);
         var due = trap.DueAt(turn.Catalogue);
         if (due > turn.Now)
-            throw new Refusal("TrapNotReady", "The trap is not ready yet.", new DataTree { ["requiredTime"] = (due - turn.Now).TotalMilliseconds });
+        {
+            var wait = new DataTree { ["requiredTime"] = (due - turn.Now).TotalMilliseconds };
+            throw new Refusal("TrapNotReady", "The trap is not ready yet.", wait);
+        }
+
         if (trap.CheeseQuantity == 0)
             throw new Refusal("NoCheese", "The trap has no cheese.");
 
@@ -86,8 +90,8 @@ internal static class TrapSlots
     public static IEnumerable<PlacedTrap> Standing(PlayerState player, DateTimeOffset time) =>
         player.PlacedTraps.Where(trap => !player.Squires.Any(squire => squire.IsCarried(trap) && squire.Journey!.Arrival > time));
 
-    private static ItemStack ReadBait(Turn turn, Attributes attributes) =>
-        new(ItemKind.Cheese, attributes.Lookup("cheeseId", turn.Catalogue.Cheeses, "cheese").Id, attributes.Int("cheeseQuantity", 0, MaxLoad));
+    private static ItemStack ReadBait(Turn turn, Attributes attributes) => new(
+        ItemKind.Cheese, attributes.Lookup("cheeseId", turn.Catalogue.Cheeses, "cheese").Id, attributes.Int("cheeseQuantity", 0, MaxLoad));
 
     private static void Load(Turn turn, PlacedTrap trap, ItemStack bait)
     {
@@ -105,6 +109,8 @@ internal static class TrapSlots
     private static PlacedTrap FindStanding(Turn turn, Attributes attributes)
     {
         var trap = Find(turn, attributes);
-        return Standing(turn.Player, turn.Now).Contains(trap) ? trap : throw new Refusal("TrapEnRoute", "A squire is still carrying that trap.");
+        return Standing(turn.Player, turn.Now).Contains(trap)
+            ? trap
+            : throw new Refusal("TrapEnRoute", "A squire is still carrying that trap.");
     }
 }

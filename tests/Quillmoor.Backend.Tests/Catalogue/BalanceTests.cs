@@ -14,7 +14,7 @@ public sealed class BalanceTests(ITestOutputHelper output)
         var story = TestWorld.Shipped.Quests.Values.Where(quest => quest.MissionId < QuestDefinition.MostWantedMission).ToList();
         Assert.Empty(story.Select(quest => quest.Id).Except(claimed.Keys));
         foreach (var mission in story.GroupBy(quest => quest.MissionId))
-            output.WriteLine($"Mission {mission.Key}, minutes: {string.Join(", ", mission.Select(quest => $"{claimed[quest.Id].TotalMinutes:0}"))}");
+            output.WriteLine($"Mission {mission.Key} was done after {mission.Max(quest => claimed[quest.Id]).TotalMinutes:0} minutes.");
         Assert.All(story.Where(quest => quest.MissionId == 0), quest => Assert.InRange(claimed[quest.Id].TotalMinutes, 0, 60));
     }
 }

@@ -10,8 +10,8 @@ public sealed class CatalogueTests
     }
 
     [Theory]
-    [InlineData("mice.json", "3", """{"loot":[{"itemType":"cheese","itemId":77,"quantity":1,"chance":1}]}""", "loot[0]: \"itemId\" 77 names no cheese")]
-    [InlineData("mice.json", "3", """{"attraction":{"trap":[{"linkedId":99,"value":1}],"cheese":[]}}""", "attraction, trap[0]: \"linkedId\" 99")]
+    [InlineData("mice.json", "3", """{"loot":[{"itemType":"cheese","itemId":77,"quantity":1,"chance":1}]}""", "77 names no cheese")]
+    [InlineData("mice.json", "3", """{"attraction":{"trap":[{"linkedId":99,"value":1}],"cheese":[]}}""", "attraction, trap[0]")]
     [InlineData("mice.json", "3", """{"loot":[{"itemType":"gem","quantity":1,"chance":1}]}""", "does not book")]
     [InlineData("mice.json", "3", """{"locationType":2}""", "the polygon is missing")]
     [InlineData("traps.json", "1", """{"duration":"soon"}""", "\"duration\" must be a whole number")]

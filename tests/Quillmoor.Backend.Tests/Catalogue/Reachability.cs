@@ -39,7 +39,7 @@ internal sealed class Reachability
         var anywhere = new Reachability(catalogue, needsNoLuck: true);
         return
         [
-            .. anyhow.Missing(ItemKind.Mouse, catalogue.Mice.Keys).Select(id => $"mice.json, id {id}: nothing that can be had attracts it."),
+            .. anyhow.Missing(ItemKind.Mouse, catalogue.Mice.Keys).Select(id => $"mice.json, id {id}: nothing attracts it."),
             .. anyhow.Missing(ItemKind.Trap, catalogue.Traps.Keys).Select(id => $"traps.json, id {id}: it cannot be had."),
             .. anyhow.Missing(ItemKind.Cheese, catalogue.Cheeses.Keys).Select(id => $"cheeses.json, id {id}: it cannot be had."),
             .. catalogue.Quests.Keys.Except(anyhow.quests).Select(id => $"quests.json, id {id}: it cannot be completed."),
@@ -55,7 +55,7 @@ internal sealed class Reachability
     {
         foreach (var trap in catalogue.Traps.Values.Where(trap => trap.Price is not null))
             Gain(trap, new ItemStack(ItemKind.Trap, trap.Id, 1), isRenewable: true);
-        foreach (var cheese in catalogue.Cheeses.Values.Where(cheese => cheese.Price is { } price && !(needsNoLuck && price.Kind == ItemKind.Gems)))
+        foreach (var cheese in catalogue.Cheeses.Values.Where(cheese => cheese.CoinPrice >= 0 || (cheese.GemPrice > 0 && !needsNoLuck)))
             Gain(cheese, new ItemStack(ItemKind.Cheese, cheese.Id, 1), isRenewable: true);
     }
 
@@ -76,7 +76,8 @@ internal sealed class Reachability
         && rules.FlagRates?.Any(rate => rate > 0) != false
         && rules.Polygon is null or { Rate: > 0 }
         && !(needsNoLuck && (rules.Polygon is not null || rules.MinimumAltitude > 0))
-        && rules.MostWantedLevel <= catalogue.Quests.Values.Count(quest => quest.MissionId == QuestDefinition.MostWantedMission && HasBegun(quest));
+        && rules.MostWantedLevel <= catalogue.Quests.Values
+            .Count(quest => quest.MissionId == QuestDefinition.MostWantedMission && HasBegun(quest));
 
     private void ClaimQuests()
     {
@@ -93,7 +94,9 @@ internal sealed class Reachability
     private bool CanMeet(Objective objective) => objective switch
     {
         Objective.Hold { Kind: ItemKind.Component } hold => renewable.Contains((hold.Kind, hold.Id))
-            || singleGifts.Where(gift => (gift.Item.Kind, gift.Item.Id) == (hold.Kind, hold.Id)).Sum(gift => gift.Item.Quantity) >= hold.Required,
+            || singleGifts
+                .Where(gift => (gift.Item.Kind, gift.Item.Id) == (hold.Kind, hold.Id))
+                .Sum(gift => gift.Item.Quantity) >= hold.Required,
         Objective.Hold hold => things.Contains((hold.Kind, hold.Id)),
         Objective.Gain gain => things.Contains((gain.Kind, gain.Id)),
         Objective.Claim claim => quests.Contains(claim.QuestId),

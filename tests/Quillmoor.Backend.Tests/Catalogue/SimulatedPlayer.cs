@@ -18,6 +18,8 @@ internal sealed class SimulatedPlayer(TestWorld world)
     private readonly Hunter hunter = world.Newcomer();
     private PlayerState state = null!;
 
+    private DateTimeOffset Now => world.Clock.GetUtcNow();
+
     private IEnumerable<QuestDefinition> ActiveQuests => state.ActiveQuests.Keys.Select(id => catalogue.Quests[id]);
 
     private IEnumerable<Objective> OpenObjectives => ActiveQuests
@@ -27,15 +29,15 @@ internal sealed class SimulatedPlayer(TestWorld world)
     /// <returns>The time played when each story quest was claimed, by quest id.</returns>
     public Dictionary<int, TimeSpan> PlayStory(TimeSpan limit)
     {
-        var start = world.Clock.GetUtcNow();
+        var start = Now;
         var times = new Dictionary<int, TimeSpan>();
         Do("skipTutorials");
         Do("checkInSignInBonus");
-        while (ActiveQuests.Any(quest => quest.MissionId < QuestDefinition.MostWantedMission) && world.Clock.GetUtcNow() - start < limit)
+        while (ActiveQuests.Any(quest => quest.MissionId < QuestDefinition.MostWantedMission) && Now - start < limit)
         {
             ClaimQuests();
             foreach (var id in state.CompletedQuests)
-                times.TryAdd(id, world.Clock.GetUtcNow() - start);
+                times.TryAdd(id, Now - start);
 
             PlayPortalIfAsked();
             BuyTrap();
@@ -44,7 +46,7 @@ internal sealed class SimulatedPlayer(TestWorld world)
             SoundHorn();
 
             hunter.Wait(Glance);
-            foreach (var trap in state.PlacedTraps.Where(trap => trap.CheeseQuantity > 0 && trap.DueAt(catalogue) <= world.Clock.GetUtcNow()))
+            foreach (var trap in state.PlacedTraps.Where(trap => trap.CheeseQuantity > 0 && trap.DueAt(catalogue) <= Now))
                 hunter.Succeeds("activateTrap", new() { ["trapId"] = trap.Id });
             state = hunter.State;
         }
@@ -60,12 +62,15 @@ internal sealed class SimulatedPlayer(TestWorld world)
 
     private bool IsAsked(Deed deed) => OpenObjectives.Any(objective => objective is Objective.Do asked && asked.Deed == deed);
 
-    private bool IsReady(QuestDefinition quest) => quest.Objectives.Zip(state.ActiveQuests[quest.Id]).All(pair => pair.Second >= pair.First.Required);
+    private bool IsReady(QuestDefinition quest) =>
+        quest.Objectives.Zip(state.ActiveQuests[quest.Id]).All(pair => pair.Second >= pair.First.Required);
 
     private void ClaimQuests()
     {
-        while (ActiveQuests.FirstOrDefault(quest => !quest.IsRecipe && quest.MissionId != QuestDefinition.TutorialMission && IsReady(quest)) is { } due)
+        while (ActiveQuests.FirstOrDefault(IsDue) is { } due)
             Do("completeQuest", Hunter.Claim(due.Id));
+
+        bool IsDue(QuestDefinition quest) => !quest.IsRecipe && quest.MissionId != QuestDefinition.TutorialMission && IsReady(quest);
     }
 
     private void PlayPortalIfAsked()
@@ -73,7 +78,8 @@ internal sealed class SimulatedPlayer(TestWorld world)
         if (!IsAsked(Deed.WinPortal))
             return;
 
-        var portals = hunter.Succeeds("generateSingleplayerPortals", new() { ["location"] = Hunter.Home.ToTree() }).GetTreeList("portalList")!;
+        var portals = hunter.Succeeds("generateSingleplayerPortals", new() { ["location"] = Hunter.Home.ToTree() })
+            .GetTreeList("portalList")!;
         var id = portals[0].GetString("id")!;
         Do("startTDRequest", Hunter.Entry(id));
         hunter.Wait(MatchLength);
@@ -83,16 +89,18 @@ internal sealed class SimulatedPlayer(TestWorld world)
 
     private void SoundHorn()
     {
-        if (!TrapSlots.Standing(state, world.Clock.GetUtcNow()).Any(trap => trap.CheeseQuantity > 0))
+        if (!TrapSlots.Standing(state, Now).Any(trap => trap.CheeseQuantity > 0))
             return;
 
-        if (!(state.LastHorn + catalogue.Settings.HornCooldown > world.Clock.GetUtcNow()))
+        if (!(state.LastHorn + catalogue.Settings.HornCooldown > Now))
             Do("soundTheHorn", new() { ["useToken"] = 0 });
         else if (state.HornTokenUsesLeft > 0 && state.Count(ItemKind.Component, Horn.TokenId) > 0)
             Do("soundTheHorn", new() { ["useToken"] = 1 });
     }
 
-    /// <summary>Buys the best trap that leaves a third of the coins for cheese, if it fills a slot or is twice as strong as the weakest.</summary>
+    /// <summary>
+    /// Buys the best trap that leaves a third of the coins for cheese, if it fills a slot or is twice as strong as the weakest.
+    /// </summary>
     private void BuyTrap()
     {
         var owned = catalogue.Traps.Values.SelectMany(trap => Enumerable.Repeat(trap.Power, state.Total(ItemKind.Trap, trap.Id)));
@@ -107,12 +115,11 @@ internal sealed class SimulatedPlayer(TestWorld world)
     /// <summary>Leaves a trap alone while it has cheese and does nearly as well as the best that could be set there.</summary>
     private void Tend(int slot)
     {
-        var now = world.Clock.GetUtcNow();
         var current = state.PlacedTraps.Find(trap => trap.Slot == slot);
-        if (current?.PlacedAt > now)
+        if (current?.PlacedAt > Now)
             return;
 
-        var squire = state.Squires.Find(squire => !(squire.Journey?.Return > now));
+        var squire = state.Squires.Find(squire => !(squire.Journey?.Return > Now));
         var wanted = WantedMice();
         var plans =
             from trap in catalogue.Traps.Keys
@@ -126,7 +133,8 @@ internal sealed class SimulatedPlayer(TestWorld world)
             return;
 
         var owesErrand = squire is not null && IsAsked(Deed.SendSquire);
-        if (current is { CheeseQuantity: > 0 } && !owesErrand && Worth(current.TrapId, current.CheeseId, current.Place, wanted) > 0.7 * best.Worth)
+        var worthAsItIs = current is { CheeseQuantity: > 0 } ? Worth(current.TrapId, current.CheeseId, current.Place, wanted) : 0;
+        if (worthAsItIs > 0.7 * best.Worth && !owesErrand)
             return;
 
         var staysPut = current?.TrapId == best.Trap && current.Place == best.Place && !owesErrand;
@@ -143,7 +151,9 @@ internal sealed class SimulatedPlayer(TestWorld world)
             Do("sendSquire", Hunter.Errand(squire!.Id, best.Place, deployment));
     }
 
-    /// <summary>The mice that an open objective asks for or that drop what it needs, or the ingredients of the only cheese they come to.</summary>
+    /// <summary>
+    /// The mice that an open objective asks for or that drop what it needs, or the ingredients of the only cheese they come to.
+    /// </summary>
     private HashSet<int> WantedMice()
     {
         var wanted = OpenObjectives.SelectMany(Sources).ToHashSet();
@@ -196,7 +206,8 @@ internal sealed class SimulatedPlayer(TestWorld world)
     private int Affordable(int cheese) =>
         catalogue.Cheeses[cheese] is { CoinPrice: > 0 } sold && sold.XpRequired <= state.Xp ? state.Coins / sold.CoinPrice : 0;
 
-    private bool CanGet(int cheese) => state.Count(ItemKind.Cheese, cheese) > 0 || Affordable(cheese) > 0 || RecipeFor(cheese) is { } recipe && IsReady(recipe);
+    private bool CanGet(int cheese) =>
+        state.Count(ItemKind.Cheese, cheese) > 0 || Affordable(cheese) > 0 || RecipeFor(cheese) is { } recipe && IsReady(recipe);
 
     /// <returns>How much of the cheese is now at hand for one load.</returns>
     private int Stock(int cheese)

@@ -63,5 +63,6 @@ public sealed class FriendTests : IDisposable
     }
 
     private string Invite() =>
-        ada.Succeeds("sendFriendInvitation", new() { ["targetPlayerId"] = ben.State.Id, ["message"] = "" }).GetTree("data")!.GetString("id")!;
+        ada.Succeeds("sendFriendInvitation", new() { ["targetPlayerId"] = ben.State.Id, ["message"] = "" })
+            .GetTree("data")!.GetString("id")!;
 }

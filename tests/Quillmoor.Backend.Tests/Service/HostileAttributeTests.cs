@@ -115,7 +115,8 @@ public sealed class HostileAttributeTests : IDisposable
 
     private static DataTree Invitation(Hunter to) => new() { ["targetPlayerId"] = to.State.Id, ["message"] = "Hello" };
 
-    private static string Invite(Hunter from, Hunter to) => from.Succeeds("sendFriendInvitation", Invitation(to)).GetTree("data")!.GetString("id")!;
+    private static string Invite(Hunter from, Hunter to) =>
+        from.Succeeds("sendFriendInvitation", Invitation(to)).GetTree("data")!.GetString("id")!;
 
     private string Friend()
     {
@@ -139,7 +140,8 @@ public sealed class HostileAttributeTests : IDisposable
     private string SentSquire() => hunter.Succeeds("sendSquire", Valid["sendSquire"](this)).GetTree("squire")!.GetString("id")!;
 
     private string OwnPortal() =>
-        hunter.Succeeds("generateSingleplayerPortals", Valid["generateSingleplayerPortals"](this)).GetTreeList("portalList")![0].GetString("id")!;
+        hunter.Succeeds("generateSingleplayerPortals", Valid["generateSingleplayerPortals"](this))
+            .GetTreeList("portalList")![0].GetString("id")!;
 
     private string EnteredPortal()
     {

@@ -4,7 +4,6 @@ namespace Quillmoor.Backend.Tests;
 internal sealed class Hunter
 {
     public const int NoviceTrap = 0;
-    public const int Cheddar = 11;
 
     /// <summary>A place with nothing near it.</summary>
     public static readonly Place Home = new(51.5f, -0.12f, 20);
@@ -30,7 +29,7 @@ internal sealed class Hunter
 
     public List<string?> SignIns { get; } = [];
 
-    public static DataTree Deployment(int slot = 0, int load = 10, int trapId = NoviceTrap, int cheeseId = Cheddar, Place? at = null) => new()
+    public static DataTree Deployment(int slot = 0, int load = 10, int trapId = NoviceTrap, int cheeseId = 11, Place? at = null) => new()
     {
         ["trapId"] = trapId,
         ["cheeseId"] = cheeseId,
@@ -47,11 +46,13 @@ internal sealed class Hunter
         return errand;
     }
 
-    public static DataTree Purchase(string type, int id, int amount = 1) => new() { ["itemType"] = type, ["itemId"] = id, ["amount"] = amount };
+    public static DataTree Purchase(string type, int id, int amount = 1) =>
+        new() { ["itemType"] = type, ["itemId"] = id, ["amount"] = amount };
 
     public static DataTree Claim(int questId, int times = 1) => new() { ["questId"] = questId, ["numOfCompletion"] = times };
 
-    public static DataTree Entry(string portalId, Place? from = null) => new() { ["portalId"] = portalId, ["location"] = (from ?? Home).ToTree() };
+    public static DataTree Entry(string portalId, Place? from = null) =>
+        new() { ["portalId"] = portalId, ["location"] = (from ?? Home).ToTree() };
 
     public static DataTree Result(string portalId, int wave, int life, int coin = 0)
     {
@@ -92,6 +93,7 @@ internal sealed class Hunter
         Assert.True(reply.HasErrors, $"{request} {(request as ServiceRequest.Event)?.Attributes} was accepted.");
         if (code is not null)
             Assert.Equal([code], reply.Errors!.Keys);
+        Assert.DoesNotContain("InternalError", reply.Errors!.Keys);
         Assert.Equal(before, world.Snapshot());
         Assert.Empty(Pushes);
         return reply;

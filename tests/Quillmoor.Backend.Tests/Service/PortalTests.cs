@@ -75,7 +75,9 @@ public sealed class PortalTests : IDisposable
         var prize = design.Rewards.Single(reward => reward.Kind == ItemKind.Gems).Quantity;
         var completed = hunter.Pushed("portalStatusChange").Single();
         Assert.Equal(("completed", 100 - 5 * retries + prize), (completed.GetString("status"), hunter.State.Gems));
-        Assert.Equal([("helper", 1), ("phone", 5)], completed.GetTreeList("participants")!.Select(row => (row.GetString("name"), row.GetInt("wave"))));
+        Assert.Equal(
+            [("helper", 1), ("phone", 5)],
+            completed.GetTreeList("participants")!.Select(row => (row.GetString("name"), row.GetInt("wave"))));
         hunter.IsRefused("PortalClosed", "confirmTDRetry", new() { ["id"] = id });
 
         bystander.Wait(TimeSpan.FromMinutes(1));
@@ -138,7 +140,8 @@ public sealed class PortalTests : IDisposable
 
     private static string Id(DataTree portal) => portal.GetString("id")!;
 
-    private static List<string?> Statuses(Hunter hunter) => hunter.Pushed("portalStatusChange").ConvertAll(portal => portal.GetString("status"));
+    private static List<string?> Statuses(Hunter hunter) =>
+        hunter.Pushed("portalStatusChange").ConvertAll(portal => portal.GetString("status"));
 
     private static List<DataTree> OwnPortals(Hunter hunter) =>
         hunter.Succeeds("generateSingleplayerPortals", new() { ["location"] = Hunter.Home.ToTree() }).GetTreeList("portalList")!;

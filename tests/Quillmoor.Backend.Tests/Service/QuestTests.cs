@@ -39,7 +39,9 @@ public sealed class QuestTests : IDisposable
         Assert.Equal([9], hunter.NewQuests());
         Assert.Empty(hunter.Pushed("newItemUpdate"));
         Assert.Equal(need.Required, hunter.State.Components[need.Id]);
-        Assert.All(Quests[8].Rewards, paid => Assert.Equal(before.Count(paid.Kind, paid.Id) + paid.Quantity, hunter.State.Count(paid.Kind, paid.Id)));
+        Assert.All(
+            Quests[8].Rewards,
+            paid => Assert.Equal(before.Count(paid.Kind, paid.Id) + paid.Quantity, hunter.State.Count(paid.Kind, paid.Id)));
         hunter.IsRefused("QuestNotActive", "completeQuest", Hunter.Claim(8));
     }
 

@@ -12,9 +12,9 @@ public sealed class ShopTests : IDisposable
     public void PurchasesAreChargedInTheRightCurrencyAndNeverPushed()
     {
         var hunter = world.Veteran(account => account.Coins(1000).Gems(400).Cheese(11, 0).Trap(0, 0));
-        foreach (var purchase in new[] { Hunter.Purchase("cheese", 11, 3), Hunter.Purchase("trap", 0, 2), Hunter.Purchase("cheese", 100, 4) })
+        foreach (var (type, id, amount) in new[] { ("cheese", 11, 3), ("trap", 0, 2), ("cheese", 100, 4) })
         {
-            hunter.Succeeds("buyItem", purchase);
+            hunter.Succeeds("buyItem", Hunter.Purchase(type, id, amount));
             Assert.Empty(hunter.Pushed("newItemUpdate"));
         }
 
@@ -40,7 +40,8 @@ public sealed class ShopTests : IDisposable
     public void RefusesWhatTheShopWouldNotOffer(string code, string type, int id, int amount)
     {
         // The caps count what stands in the slots.
-        var hunter = world.Veteran(account => account.Coins(900).Gems(300).Squires(3).Trap(0, 4).Cheese(11, 899).DeployTrap(0, 0, 11, 100, Hunter.Home));
+        var hunter = world.Veteran(account =>
+            account.Coins(900).Gems(300).Squires(3).Trap(0, 4).Cheese(11, 899).DeployTrap(0, 0, 11, 100, Hunter.Home));
         hunter.IsRefused(code, "buyItem", Hunter.Purchase(type, id, amount));
     }
 

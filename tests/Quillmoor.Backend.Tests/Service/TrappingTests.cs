@@ -91,7 +91,8 @@ public sealed class TrappingTests : IDisposable
             PlayerXp = 0,
             MostWantedLevel = 0,
         };
-        var shown = TestWorld.Shipped.Mice.Values.ToDictionary(mouse => mouse.Id, mouse => CatchRules.CatchRate(mouse.Attraction, mouse.Power, setup));
+        var shown = TestWorld.Shipped.Mice.Values
+            .ToDictionary(mouse => mouse.Id, mouse => CatchRules.CatchRate(mouse.Attraction, mouse.Power, setup));
         var caught = hunter.State.Mice;
         Assert.All(caught.Keys, id => Assert.True(shown[id] > 0));
         Assert.All(shown, rate => Assert.Equal(
@@ -101,9 +102,10 @@ public sealed class TrappingTests : IDisposable
     [Fact]
     public void QuestOnlyLootDropsOnlyWhileAQuestLacksIt()
     {
+        var questLoot = TestWorld.Shipped.Mice[1].Loot.First(drop => drop.When == LootDrop.Rule.QuestOnly);
         var (quest, need) = TestWorld.Shipped.Quests.Values
             .SelectMany(quest => quest.Objectives.OfType<Objective.Hold>().Select(hold => (quest, hold)))
-            .First(pair => TestWorld.Shipped.Mice[1].Loot.Any(drop => drop.When == LootDrop.Rule.QuestOnly && drop.Item.Id == pair.hold.Id));
+            .First(pair => questLoot.Item.Id == pair.hold.Id);
         var hunter = world.Veteran(account => account.DeployTrap(0, 0, 11, 100, Hunter.Home, TimeSpan.FromDays(1)));
         Assert.Equal(0, hunter.State.Count(need.Kind, need.Id));
 

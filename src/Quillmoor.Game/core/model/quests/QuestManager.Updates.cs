@@ -11,6 +11,10 @@ public sealed partial class QuestManager
         var analytics = Services.Get<IAnalytics>();
         analytics.ProgressionEvent(ProgressionStatus.Start, "Mission", $"Mission{quest.chapterId}", $"Quest{quest.index}");
         analytics.DesignEvent($"startedQuest:chapter{quest.chapterId}:quest{quest.index}:{playerId}", Time.UtcNow.Ticks);
+
+        // Each hunt raises the level, which the service otherwise tells only at the next load: until then its mice would show no odds.
+        int huntNumber = GetMostWantedMission()?.questIds.IndexOf(quest.index) + 1 ?? 0;
+        User.sharedInstance.mostWantedLevel = Math.Max(User.sharedInstance.mostWantedLevel, huntNumber);
         AddAndUpdateQuest(quest);
     }
 
