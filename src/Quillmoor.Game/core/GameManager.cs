@@ -197,7 +197,7 @@ public sealed partial class GameManager : LongLived<GameManager>
         else
         {
             rewards.ForEach(reward => GameLog.Info($"TD reward: {reward.quantity} x {reward.GetArchetype()?.displayName}"));
-            // LINK(RewardsFullScreenPopup): FullScreenPopupManager.sharedInstance.InstantiatePopup<RewardsFullScreenPopup>(skipTutorialCheck: true)?.Init(rewards);
+            FullScreenPopupManager.sharedInstance.InstantiatePopup<RewardsFullScreenPopup>(skipTutorialCheck: true)?.Init(rewards);
         }
 
         // LINK(PortalManager): PortalManager.sharedInstance.lastPlayedPortalId = null;

@@ -6,6 +6,7 @@ public static class GameScenes
     public static IReadOnlyList<SceneDefinition> All =>
     [
         new(SceneNames.Loading, LoadingScene.Build),
+        new(SceneNames.Gameplay, GameplayScene.Build),
         new(SceneNames.Restart, () => [RestartGame.Template()]),
     ];
 }

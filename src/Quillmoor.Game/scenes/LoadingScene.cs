@@ -15,5 +15,8 @@ public static class LoadingScene
         AudioManager.Template(),
         EffectManager.Template(),
         LocalNotificationManager.Template(),
+        ReviewOurGameListener.Template(),
+        LoadingBlocker.Template(),
+        AgeScreen.Template(),
     ];
 }

@@ -16,6 +16,14 @@ public static class PopupTemplates
         Of(PlatformDialogPopup.Template),
 
         // Settings, help and tutorials
+        Of(ResetUserFullScreenPopup.Template),
+        Of(UserReportFullScreenPopup.Template),
+        Of(ReviewOurGameFullScreenPopup.Template),
+        Of(HelpInfoFullscreenPopup.Template),
+        Of(ProfileFullScreenPopup.Template),
+        Of(RewardsFullScreenPopup.Template),
+        Of(ElementImageFullScreenPopup.Template),
+        Of(TutorialErrorPopup.Template),
 
         // Map, traps and squires
 

@@ -68,7 +68,7 @@ public sealed partial class NetworkManager
         {
             Player.AddRewardableItems(goods, false);
             NetworkDebugLog($"Added reward items, total rewards: {goods.Count}");
-            // LINK(RewardsFullScreenPopup): FullScreenPopupManager.sharedInstance.InstantiatePopup<RewardsFullScreenPopup>(true)?.Init(goods);
+            FullScreenPopupManager.sharedInstance.InstantiatePopup<RewardsFullScreenPopup>(true)?.Init(goods);
             NetworkDebugLog("Confirmed purchased.");
             store.ConfirmPendingPurchase(purchase);
         },

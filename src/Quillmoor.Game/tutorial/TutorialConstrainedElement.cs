@@ -23,7 +23,9 @@ public abstract class TutorialConstrainedElement : Component
 
     public void DetermineVisualLook()
     {
-        // LINK(TutorialManager): if (TutorialManager.sharedInstance?.disableTutorials == true) return;
+        if (TutorialManager.sharedInstance?.disableTutorials == true)
+            return;
+
         int first = meetsRequirementForVisualChangeFunctions?.FindIndex(holds => holds()) ?? -1;
         if (first < 0)
             return;
@@ -33,11 +35,11 @@ public abstract class TutorialConstrainedElement : Component
 
     public void ForceUpdateVisualLook() => When(() => meetsRequirementForVisualChangeFunctions is not null, DetermineVisualLook);
 
-    protected override void OnStart() => When(() => true, InitAndSetListeners); // LINK(TutorialManager): TutorialManager.isInstantiated
+    protected override void OnStart() => When(() => TutorialManager.isInstantiated, InitAndSetListeners);
 
     protected override void OnDestroy()
     {
-        // LINK(TutorialManager): TutorialManager.TutorialCompletedMappingUpdated -= OnRequirementVariableUpdated;
+        TutorialManager.TutorialCompletedMappingUpdated -= OnRequirementVariableUpdated;
         CompletedTutorials.LoadedPlayerData -= OnCompletedTutorialsInitialized;
     }
 
@@ -53,7 +55,7 @@ public abstract class TutorialConstrainedElement : Component
 
     private void InitAndSetListeners()
     {
-        // LINK(TutorialManager): TutorialManager.TutorialCompletedMappingUpdated += OnRequirementVariableUpdated;
+        TutorialManager.TutorialCompletedMappingUpdated += OnRequirementVariableUpdated;
         if (CompletedTutorials.isLoaded)
             Init();
         else

@@ -39,7 +39,7 @@ public abstract class TutorialEvent : Component
         set => (tutorialStageName, stagePosition) = value;
     }
 
-    private static bool IsMapShown => false; // LINK(MenuBar): shell turns on the markers of this file.
+    private static bool IsMapShown => MainGUI.sharedInstance?.menuBar.activeLayerName == MenuBar.LayerName.MAP;
 
     public bool IsHelperTutorialEvent() => isHelperTutorialEvent;
 
@@ -105,14 +105,33 @@ public abstract class TutorialEvent : Component
         }
 
         isSaving = true;
-        // LINK(NetworkManager): NetworkManager.sharedInstance?.UpdateTutorialStage(tutorialStageName, stagePosition, OnSaved);
+        NetworkManager.sharedInstance?.UpdateTutorialStage(tutorialStageName, stagePosition, OnSaved);
     }
 
     public virtual void HideTutorialEvent() => uiContainer?.SetActive(false);
 
     public virtual void SkipAllTutorials()
     {
-        // LINK(ConfirmationPopup): confirm, then skip.
+        if (FullScreenPopupManager.sharedInstance.InstantiatePopup<ConfirmationPopup>(true) is not { } confirmation)
+            return;
+
+        SetSkipButtonInteractable(false);
+        bool confirmed = false;
+        confirmation.Init("You are about to skip ALL tutorials. Are you sure?", "Skip", Confirm, true, false);
+        confirmation.SetSortingOrder(SKIP_CONFIRMATION_SORTING_ORDER);
+        confirmation.exitedPopupCallback += _ =>
+        {
+            if (!confirmed)
+                SetSkipButtonInteractable(true);
+        };
+
+        void Confirm()
+        {
+            confirmed = true;
+            HideTutorialEvent();
+            NetworkManager.sharedInstance?.SkipAllTutorials(OnSkipped);
+            confirmation.Close(FullScreenPopup.CloseSpeed.Normal);
+        }
     }
 
     /// <summary>Puts a block into one of its tutorial states until the step ends.</summary>
@@ -179,7 +198,7 @@ public abstract class TutorialEvent : Component
         currentTutorialElements.Clear();
     }
 
-    private void OnSaved(bool error)
+    private void OnSaved(ServerError error)
     {
         isSaving = false;
         if (error)
@@ -202,7 +221,7 @@ public abstract class TutorialEvent : Component
         isCompleted = true;
     }
 
-    private void OnSkipped(bool error)
+    private void OnSkipped(ServerError error)
     {
         SetSkipButtonInteractable(true);
         if (error)

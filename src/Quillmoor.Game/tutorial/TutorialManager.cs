@@ -33,6 +33,9 @@ public sealed class TutorialManager : Component
 
     private static bool IsDisabledForPlayer => User.sharedInstance?.tutorialStage > 0;
 
+    public static TutorialManager Template(List<TutorialEvent> tutorials) => Prefab.Of<TutorialManager>(manager =>
+        Kit.Canvas(TutorialKit.SceneSortingOrder, (manager.tutorialEvents = tutorials).Select(tutorial => tutorial.Owner)));
+
     /// <summary>Whether a step counts as done. Also answers in a scene without a manager.</summary>
     public static bool HasCompleted(TutorialStep step) => (sharedInstance?.disableTutorials ?? IsDisabledForPlayer) || MeetsRequirement(step);
 

@@ -97,7 +97,7 @@ public abstract class FullScreenPopup : TutorialConstrainedElement
 
     internal static void ForceStatusBar(bool abovePopups)
     {
-        // LINK(StatusBar): StatusBar.sharedInstance.IfAlive()?.SetStatusBarForceVisibility(abovePopups);
+        StatusBar.sharedInstance.IfAlive()?.SetStatusBarForceVisibility(abovePopups);
     }
 
     private void Exit()

@@ -38,7 +38,7 @@ public sealed class FullScreenPopupManager : LongLived<FullScreenPopupManager>
     /// <summary>Null while the game quits, or while a tutorial runs unless that check is skipped.</summary>
     public T? InstantiatePopup<T>(bool skipTutorialCheck = false) where T : FullScreenPopup
     {
-        if (closingGame) // LINK(TutorialManager): || (!skipTutorialCheck && TutorialManager.sharedInstance?.tutorialIsActive == true)
+        if (closingGame || (!skipTutorialCheck && TutorialManager.sharedInstance?.tutorialIsActive == true))
             return null;
         return FindTemplate<T>() is { } template ? (T)Open(template) : null;
     }

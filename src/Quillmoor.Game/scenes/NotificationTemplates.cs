@@ -1,0 +1,16 @@
+namespace Quillmoor.Game;
+
+/// <summary>Every notice that the game can raise.</summary>
+public static class NotificationTemplates
+{
+    public static Dictionary<Type, Func<NotificationPopup>> All => new(
+    [
+        // Traps and the horn
+
+        // Shop
+
+        // Quests
+    ]);
+
+    public static KeyValuePair<Type, Func<NotificationPopup>> Of<T>(Func<T> build) where T : NotificationPopup => new(typeof(T), build);
+}

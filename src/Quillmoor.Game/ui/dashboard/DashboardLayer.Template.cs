@@ -1,0 +1,41 @@
+namespace Quillmoor.Game;
+
+public sealed partial class DashboardLayer
+{
+    /// <summary>The size of a quest summary card: one page of the mission panel.</summary>
+    public static readonly Vector2 CardSize = new(860, 500);
+
+    /// <summary>How far below the top of the screen the two daily widgets hang, one in each corner.</summary>
+    public const float WIDGET_TOP = 250;
+
+    private const float MANTEL_DEPTH = 690;
+
+    public static DashboardLayer Template() => Prefab.Of<DashboardLayer>(layer =>
+    {
+        var tree = Kit.Group(
+            Kit.Picture("shell/lodge").Fill(),
+            DashboardTrayButton_Profile.Template().Owner.At(Anchor.Top, 0, -210).As(out layer.profileTrayButton),
+            Kit.Row().With(out layer.playerDisplay, new PlayerDisplay()).Spaced(2 * Kit.Gap).At(Anchor.Top, 0, -692).Named("TopAchievements"),
+            Kit.Group(layer.MissionPanel()).Span(Vector2.Zero, Vector2.One, noDailyQuestMinPosition, noDailyQuestMaxPosition)
+                .Named("Content").As(out layer.dashboardContent),
+            Tray(),
+            // LINK(DailyLoginContainer): DailyLoginContainer.Template() with its closed button at TopLeft, WIDGET_TOP down, .As(out layer.dailyLoginContainer),
+            // LINK(DailyQuestDisplay): DailyQuestDisplay.Template() with its contracted button at TopRight, WIDGET_TOP down, .As(out layer.dailyQuestDisplay),
+            Kit.Box(Palette.Dim, 0).Fill().Named("Backdrop").As(out layer.backgroundBlack).Set<Box>(box => box.Enabled = false)).Fill();
+        layer.dashboardTrayButtons = [.. tree.GetAllInChildren<DashboardTrayButton>(includeInactive: true)];
+        return tree;
+    });
+
+    private static SceneObject Tray() => Kit.Row(
+        DashboardTrayButton.Template<DashboardTrayButton_News>(DashboardTrayButton.ButtonType.News, "News", "news"),
+        DashboardTrayButton.Template<DashboardTrayButton_Achievements>(DashboardTrayButton.ButtonType.Achievements, "Trophies", "trophy"),
+        DashboardTrayButton.Template<DashboardTrayButton_Crafting>(DashboardTrayButton.ButtonType.Crafting, "Crafting", "crafting"),
+        DashboardTrayButton.Template<DashboardTrayButton_Inventory>(DashboardTrayButton.ButtonType.Inventory, "Inventory", "inventory"),
+        DashboardTrayButton_Logs.Template()).At(Anchor.Bottom, 0, Kit.MenuBarHeight + 56).Named("Tray");
+
+    private SceneObject MissionPanel() => Kit.Panel(
+        PagedScrollView.Template(CardSize.X, CardSize.Y, arrowOutset: 100).Owner.As(out currentQuestSummaries),
+        Kit.Title().As(out selectedMissionName).Set<Label>(label => label.FontSize = Kit.HeadingText).Sized(800, 96).At(Anchor.Top, 0, 40))
+        .Padded(new Insets(0, 4 * Kit.Gap, 0, Kit.Gap)).Gathered(Anchor.Center)
+        .Fill(new Insets(1.5f * Kit.Gap, MANTEL_DEPTH + 32, 1.5f * Kit.Gap, -Kit.Gap / 2)).Named("Mission");
+}

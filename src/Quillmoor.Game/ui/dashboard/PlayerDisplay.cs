@@ -1,0 +1,32 @@
+namespace Quillmoor.Game;
+
+/// <summary>The dashboard's row of top achievements.</summary>
+public sealed class PlayerDisplay : Component
+{
+    public const int MAX_NUM_ACHIEVEMENTS_TO_SHOW = 3;
+
+    /// <summary>Those of the platform's last three achievements that are completed; none without a platform sign-in.</summary>
+    public static void LoadAchievements(Action<IReadOnlyList<IAchievement>> callback)
+    {
+        if (Services.Get<IGameServices>().IsInitialized && NetworkManager.sharedInstance.UsesGameServices)
+            Services.Get<IAchievements>().Load(all => callback([.. all.TakeLast(MAX_NUM_ACHIEVEMENTS_TO_SHOW).Where(one => one.Completed)]));
+        else
+            callback([]);
+    }
+
+    public void Init() => SetTopAchievements();
+
+    public void SetTopAchievements() => LoadAchievements(achievements =>
+    {
+        if (IsDestroyed)
+            return;
+        DestroyAllAchievementElements();
+        for (int slot = 0; slot < MAX_NUM_ACHIEVEMENTS_TO_SHOW; slot++)
+        {
+            // LINK(AchievementIconElement): Owner.Instantiate(AchievementIconElement.Template()).Init(achievements.ElementAtOrDefault(slot), null, -1); // 100 square, in place of the next line
+            Owner.Instantiate(Kit.Icon("star-empty", 100));
+        }
+    });
+
+    public void DestroyAllAchievementElements() => Owner.DestroyChildren();
+}
