@@ -17,7 +17,7 @@ public sealed class AssetManager : LongLived<AssetManager>
     /// <summary>Sprites that are asked for by name alone.</summary>
     public Dictionary<string, Sprite?> managedAssets = [];
     public bool loadAssetsAtStart = true;
-    public Action<float> onLoadingProgressUpdated = delegate { };
+    public event Action<float> onLoadingProgressUpdated = delegate { };
 
     private bool _isInitialized;
     private bool hasReportedFailure;

@@ -3,7 +3,7 @@ namespace Quillmoor.Game;
 /// <summary>A button on the dashboard that opens one feature and counts its news in a badge.</summary>
 public abstract partial class DashboardTrayButton : TutorialConstrainedElement
 {
-    public Action UpdatedBadgeIconAmount = () => { };
+    public event Action UpdatedBadgeIconAmount = () => { };
 
     protected Button? button;
     protected BadgeIcon badgeIcon = null!;

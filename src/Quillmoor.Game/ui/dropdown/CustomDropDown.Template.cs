@@ -15,7 +15,7 @@ public sealed partial class CustomDropDown
             Kit.Group(list.Panel(), list.Header()).Sized(CONTAINER_WIDTH, HEADER_HEIGHT).Scaled(scale),
             LoopingImage.Template().Owner.At(Anchor.Bottom, width * 0.4f).Rotated(180).As(out list.loopingPointerImage)
                 .Set<Image>(image => image.Enabled = false))
-            .Sized(width, HEADER_HEIGHT * scale).With(out list.raisedCanvas, new Canvas { Enabled = false });
+            .Sized(width, HEADER_HEIGHT * scale);
     });
 
     private SceneObject Header() => Kit.Box(Palette.Cream, 44).Bordered(Palette.Ink, 8).Set<Box>(box => box.Lip = 12).As(out dropdownBackgroundImageClosed)

@@ -34,7 +34,7 @@ public sealed partial class CustomDropDown : TutorialConstrainedElement
     private Graphic dropdownBackgroundImage = null!;
     private CanvasGroup contentCanvasGroup = null!;
     private LoopingImage loopingPointerImage = null!;
-    private Canvas raisedCanvas = null!;
+    private Canvas? raisedCanvas;
     private State currentState;
     private Tween? expansionTweener;
     private Tween? transitionSequence;
@@ -90,8 +90,8 @@ public sealed partial class CustomDropDown : TutorialConstrainedElement
     public void OpenExpansion()
     {
         SetExpanded(true);
-        raisedCanvas.SortingOrder = (Owner.Parent?.GetInParents<Canvas>()?.SortingOrder ?? 0) + 1;
-        raisedCanvas.Enabled = dropdownBackgroundImage.Enabled = true;
+        raisedCanvas ??= Owner.Add(new Canvas { SortingOrder = (Owner.GetInParents<Canvas>()?.SortingOrder ?? 0) + 1 });
+        dropdownBackgroundImage.Enabled = true;
         dropdownBackgroundImageOpened.SetActive(true);
         contentCanvasGroup.Alpha = 1;
         expansionTweener = dropdownBackgroundImageOpened.TweenSizeDelta(expansionSizeDelta, EXPANSION_TIME).Eased(Ease.OutElastic);
@@ -109,7 +109,9 @@ public sealed partial class CustomDropDown : TutorialConstrainedElement
             .Insert(0, dropdownBackgroundImage.TweenAlpha(0, 0.2f))
             .OnComplete(() =>
             {
-                raisedCanvas.Enabled = dropdownBackgroundImage.Enabled = false;
+                raisedCanvas?.Remove();
+                raisedCanvas = null;
+                dropdownBackgroundImage.Enabled = false;
                 dropdownBackgroundImageOpened.SetActive(false);
             });
     }

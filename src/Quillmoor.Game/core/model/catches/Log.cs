@@ -9,7 +9,7 @@ public sealed class Log : DataModel
     /// <summary>What the traps caught while the player was away.</summary>
     public LogSummary? summary;
     public bool isUnseenByPlayer;
-    public Action<LogItem> AddedLogItem = delegate { };
+    public event Action<LogItem> AddedLogItem = delegate { };
 
     public static Log Create() => new();
 

@@ -31,8 +31,8 @@ public sealed partial class QuestManager : DataModel
 
     /// <summary>The most-wanted quest as last seen, against which the next update is compared.</summary>
     public Quest? mostWantedQuest;
-    public Action<Quest> UpdatedQuestDataCallback = delegate { };
-    public Action<Quest> AddedActiveQuest = delegate { };
+    public event Action<Quest> UpdatedQuestDataCallback = delegate { };
+    public event Action<Quest> AddedActiveQuest = delegate { };
     public bool setCallbacks;
 
     /// <summary>The quest whose summary card was pressed last, until the adventure screen has scrolled to it.</summary>
