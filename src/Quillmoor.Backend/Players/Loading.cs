@@ -19,6 +19,7 @@ internal static class Loading
     public static DataTree LoadUserData(Turn turn)
     {
         var player = turn.Player;
+        Onboarding.ResumeLessons(player);
         Horn.RenewAllowance(turn);
         QuestLog.Refresh(turn);
         var summary = TimeAway.CatchUp(turn);

@@ -71,6 +71,13 @@ internal static class Onboarding
             player.Tutorials[line] = step;
     }
 
+    /// <summary>A horn lesson whose step was not saved is given again, and needs a horn that is ready.</summary>
+    public static void ResumeLessons(PlayerState player)
+    {
+        if (player.TutorialStep(FirstLine) < HornSounded)
+            player.LastHorn = null;
+    }
+
     /// <summary>The mouse that the tutorial needs this trap to catch, if any.</summary>
     public static MouseDefinition? PromisedMouse(Turn turn, PlacedTrap trap)
     {

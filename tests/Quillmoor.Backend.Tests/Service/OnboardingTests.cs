@@ -14,8 +14,12 @@ public sealed class OnboardingTests
         var hunter = world.Newcomer(account => account.Tutorial("first", 3));
         hunter.Deploy(at: Whereabouts.Island);
         hunter.Wait(TimeSpan.FromDays(1));
-        Assert.Null(hunter.Load().GetTree("summary"));
-        Assert.True(hunter.Succeeds("soundTheHorn", new() { ["useToken"] = 0 }).GetTreeList("catchResultList")!.Single().GetBool("result"));
+        for (var lesson = 0; lesson < 2; lesson++)
+        {
+            Assert.Null(hunter.Load().GetTree("summary"));
+            var results = hunter.Succeeds("soundTheHorn", new() { ["useToken"] = 0 }).GetTreeList("catchResultList")!;
+            Assert.True(results.Single().GetBool("result"));
+        }
 
         hunter.Succeeds("updateTutorialStage", new() { ["name"] = "first", ["stage"] = 12 });
         hunter.Spring(hunter.Deploy(slot: 1, at: School));
