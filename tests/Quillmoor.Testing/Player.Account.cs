@@ -6,8 +6,6 @@ namespace Quillmoor.Testing;
 // Players who have played before: their account is arranged on the service, and the game then loads it as it would any other.
 public sealed partial class Player
 {
-    private const string ConsentKey = "privacyPolicy";
-
     private static readonly Action<AccountEditor> Graduate = account => account.FinishTutorials().Coins(500).Gems(50).HornTokens(3);
 
     /// <summary>A fresh copy of what the service holds for this player.</summary>
@@ -40,7 +38,7 @@ public sealed partial class Player
     public Player LaunchAsGuest(Action<AccountEditor>? arrange = null) => Launch(() =>
     {
         StoredSettings.SetInt(User.MEETS_AGE_REQ_KEY, User.MEETS_AGE_REQ_VALUE_YES);
-        StoredSettings.SetInt(ConsentKey, 1);
+        StoredSettings.SetInt(LoadingBlocker.PRIVACY_POLICY_KEY, 1);
         Game.Service.RememberGuest();
         Game.Service.Arrange(account => arrange?.Invoke(account));
     });
@@ -53,10 +51,6 @@ public sealed partial class Player
     }
 
     /// <summary>Waits until the main scene shows the player's loaded state, as after <see cref="Relaunch"/>.</summary>
-    public Player WaitUntilLoaded()
-    {
-        bool hasMainScene = GameScenes.All.Any(scene => scene.Name == SceneNames.Gameplay);
-        return WaitUntil(() => User.sharedInstance is { isInitialized: true }
-            && (!hasMainScene || Scenes.ActiveName == SceneNames.Gameplay)).Settle();
-    }
+    public Player WaitUntilLoaded() =>
+        WaitUntil(() => Scenes.ActiveName == SceneNames.Gameplay && User.sharedInstance is { isInitialized: true }).Settle();
 }

@@ -26,6 +26,9 @@ public sealed class EmbeddedServiceClient(GameServer server, string deviceFolder
 
     public bool IsAvailable { get; private set; }
 
+    /// <summary>Nothing is waiting to be delivered.</summary>
+    public bool IsIdle => queue.Count == 0 && session.Outbox.Count == 0;
+
     public string? AuthToken
     {
         get => device.Token;
