@@ -1,0 +1,6 @@
+namespace Quillmoor.Engine;
+
+public sealed partial class Runtime
+{
+    internal ColliderSet Colliders => field ??= new ColliderSet();
+}

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>A layer of tiles on the unit grid of its object.</summary>
+public sealed class Tilemap : Graphic
+{
+    private static readonly SKRect UnitSquare = new(-0.5f, -0.5f, 0.5f, 0.5f);
+
+    private readonly Dictionary<GridCell, (Tile Tile, SceneObject? Object)> cells = [];
+
+    /// <summary>The intended extent, in cells. Tiles may lie beyond it.</summary>
+    public GridCell Size { get; set; }
+
+    public IEnumerable<GridCell> Cells => cells.Keys;
+
+    protected internal override bool StaysInRect => false;
+
+    public bool HasTile(GridCell cell) => cells.ContainsKey(cell);
+
+    public Tile? GetTile(GridCell cell) => cells.GetValueOrDefault(cell).Tile;
+
+    public SceneObject? GetObject(GridCell cell) => cells.GetValueOrDefault(cell).Object;
+
+    /// <summary>Replaces a cell's tile and its object; null empties the cell.</summary>
+    public void SetTile(GridCell cell, Tile? tile)
+    {
+        if (cells.Remove(cell, out var old))
+        {
+            old.Object?.DestroyNow();
+        }
+
+        if (tile is not null)
+        {
+            var item = tile.ObjectTemplate?.Invoke();
+            item?.AnchoredPosition = cell.Corner;
+            cells[cell] = (tile, item is null ? null : Owner.Instantiate(item));
+        }
+    }
+
+    protected internal override void Draw(DrawContext context)
+    {
+        var view = context.Canvas.LocalClipBounds;
+        view.Inflate(0.5f, 0.5f);
+        foreach (var (cell, content) in cells)
+        {
+            if (view.Contains(cell.Center.X, -cell.Center.Y))
+            {
+                DrawTile(context, cell, content.Tile);
+            }
+        }
+    }
+
+    private void DrawTile(DrawContext context, GridCell cell, Tile tile)
+    {
+        if (tile.Backdrop is not null)
+        {
+            DrawTile(context, cell, tile.Backdrop);
+        }
+
+        switch (tile.LookAt(this, cell))
+        {
+            case ({ } sprite, 0):
+                context.DrawSprite(sprite, SKRect.Create(cell.X, -cell.Y - 1, 1, 1), Color);
+                break;
+            case ({ } sprite, var quarterTurns):
+                context.Canvas.Save();
+                context.Canvas.Translate(cell.Center.X, -cell.Center.Y);
+                context.Canvas.RotateDegrees(-90 * quarterTurns);
+                context.DrawSprite(sprite, UnitSquare, Color);
+                context.Canvas.Restore();
+                break;
+        }
+    }
+}

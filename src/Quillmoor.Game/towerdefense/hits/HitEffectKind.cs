@@ -1,0 +1,9 @@
+namespace Quillmoor.Game.TD;
+
+/// <summary>Whom a hit effect strikes.</summary>
+public enum HitEffectKind
+{
+    SingleTarget,
+    AreaOfEffect,
+    AllPiercing,
+}

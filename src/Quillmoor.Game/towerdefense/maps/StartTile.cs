@@ -1,0 +1,4 @@
+namespace Quillmoor.Game.TD;
+
+/// <summary>Where enemies enter.</summary>
+public sealed class StartTile : GameObjectTile;

@@ -1,0 +1,10 @@
+namespace Quillmoor.Game.TD;
+
+/// <summary>How a match stands.</summary>
+public enum TDGameState
+{
+    Unstarted,
+    Playing,
+    Won,
+    Lost,
+}

@@ -1,0 +1,45 @@
+namespace Quillmoor.Game.TD;
+
+/// <summary>Turns back to the tower once the shot has flown its range.</summary>
+public sealed class TP_Boomerang : TP_Modifier
+{
+    private const float CatchDistance = 0.5f;
+    private const float ReturnGain = 2;
+
+    private TP_Homing? homingModifier;
+    private TP_Piercing? piercingModifier;
+    private bool returning;
+
+    public override void Init(TowerProjectile tp, bool isDynamicModifier)
+    {
+        base.Init(tp, isDynamicModifier);
+        returning = false;
+        homingModifier = tp.GetModifier<TP_Homing>();
+        piercingModifier = tp.GetModifier<TP_Piercing>();
+        tp.useBaseDistanceHandling = false;
+    }
+
+    public override void Step()
+    {
+        var range = tp.towerProjectileData.range;
+        if (!returning && tp.TravelDistance > range)
+        {
+            returning = true;
+            homingModifier?.Enabled = false;
+            piercingModifier?.ResetHits();
+        }
+
+        if (!returning)
+        {
+            return;
+        }
+
+        if (tp.TravelDistance > 2 * range || Vector2.Distance(Owner.WorldPosition, tp.Instigator.Position) < CatchDistance)
+        {
+            Owner.Active = false;
+            return;
+        }
+
+        SteerTowards(tp.Instigator.TurretMuzzle.WorldPosition, ReturnGain);
+    }
+}
