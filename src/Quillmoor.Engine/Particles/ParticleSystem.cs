@@ -19,7 +19,10 @@ public sealed class ParticleSystem : Graphic
     /// <summary>Seconds since the effect began.</summary>
     public float Elapsed { get; private set; }
 
-    public bool IsPlaying => !paused && Elapsed < Recipe?.Duration;
+    /// <summary>Lets each layer out again and again, every <see cref="ParticleLayer.Over"/> seconds, which its life must not exceed.</summary>
+    public bool Loops { get; set; }
+
+    public bool IsPlaying => !paused && (Loops || Elapsed < Recipe?.Duration);
 
     protected internal override bool StaysInRect => false;
 
@@ -36,7 +39,7 @@ public sealed class ParticleSystem : Graphic
 
     protected internal override void Draw(DrawContext context)
     {
-        if (Recipe is null || Elapsed >= Recipe.Duration)
+        if (Recipe is null || (!Loops && Elapsed >= Recipe.Duration))
             return;
         for (int i = 0; i < Recipe.Layers.Count; i++)
             DrawLayer(context, Recipe.Layers[i], seed * Recipe.Layers.Count + i);
@@ -57,7 +60,8 @@ public sealed class ParticleSystem : Graphic
             return;
         for (int i = 0; i < layer.Count; i++)
         {
-            if (layer.At(i, Elapsed, layerSeed) is not { } particle)
+            int round = Loops && layer.Over > 0 ? (int)((Elapsed - layer.Start) / layer.Over - (float)i / layer.Count) : 0;
+            if (layer.At(i, Elapsed - round * layer.Over, layerSeed + round) is not { } particle)
                 continue;
             var (position, half) = (particle.Position * Scale, particle.Size * Scale / 2);
             context.Canvas.Save();

@@ -8,7 +8,7 @@ public static class Plane2D
     extension(SceneObject self)
     {
         /// <summary>The object's own x axis in the world.</summary>
-        public Vector2 Right => Direction(self.WorldRotation);
+        public Vector2 Heading => Direction(self.WorldRotation);
     }
 
     public static bool AreSame(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < SamePointDistanceSquared;

@@ -38,7 +38,7 @@ public sealed class TriggerBody : Component
         var from = Owner.WorldPosition;
         var to = from + Velocity * Time.FixedDelta;
         Owner.Rotation += AngularVelocity * Time.FixedDelta;
-        var count = Physics.Cast(from, Length > 0 ? to + Owner.Right * Length : to, Radius, LayerMask, contacts);
+        var count = Physics.Cast(from, Length > 0 ? to + Owner.Heading * Length : to, Radius, LayerMask, contacts);
 
         (touchedBefore, touching) = (touching, touchedBefore);
         touching.Clear();

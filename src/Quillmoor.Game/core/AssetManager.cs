@@ -33,7 +33,7 @@ public sealed class AssetManager : LongLived<AssetManager>
         ];
 
         var manager = Prefab.Of<AssetManager>();
-        manager.assetBundlePaths = [.. graphics.Select(bundle => $"{GRAPHICS_PREFIX}/{bundle}")];
+        manager.assetBundlePaths = [.. graphics.Select(bundle => $"{GRAPHICS_PREFIX}/{bundle}"), .. TD.TDBundles.Paths];
         if (AssetBundle.LoadArt(REGISTERED_SPRITES_FOLDER) is { } registered)
             manager.managedAssets = registered.AssetNames.ToDictionary(name => name, registered.Load<Sprite>);
         return manager;
@@ -111,7 +111,7 @@ public sealed class AssetManager : LongLived<AssetManager>
     {
         try
         {
-            return AssetBundle.LoadArt(path);
+            return TD.TDBundles.Open(path) ?? AssetBundle.LoadArt(path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

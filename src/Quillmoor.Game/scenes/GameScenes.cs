@@ -7,6 +7,8 @@ public static class GameScenes
     [
         new(SceneNames.Loading, LoadingScene.Build),
         new(SceneNames.Gameplay, GameplayScene.Build),
+        new(SceneNames.TowerDefense, TowerDefenseScene.Build),
+        new(SceneNames.LevelSelection, TowerDefenseScene.BuildLevelSelection),
         new(SceneNames.Restart, () => [RestartGame.Template()]),
     ];
 }

@@ -14,6 +14,8 @@ public static class LoadingScene
         AssetManager.Template(),
         AudioManager.Template(),
         EffectManager.Template(),
+        PortalManager.Template(),
+        .. TowerDefenseScene.LongLived(),
         LocalNotificationManager.Template(),
         ReviewOurGameListener.Template(),
         LoadingBlocker.Template(),

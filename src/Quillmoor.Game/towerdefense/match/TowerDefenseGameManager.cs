@@ -109,13 +109,8 @@ public sealed class TowerDefenseGameManager : SceneSingleton<TowerDefenseGameMan
             return;
         }
 
-        PortalManager.sharedInstance.lastTDResult = new TDResult
-        {
-            wave = AIManager.Instance.CurrentWave,
-            coin = TD_User.sharedInstance.Coins,
-            life = TD_User.sharedInstance.Health,
-            totalWave = AIManager.Instance.TotalWaves,
-        };
+        var (waves, user) = (AIManager.Instance, TD_User.sharedInstance);
+        PortalManager.sharedInstance.lastTDResult = new TDResult(waves.CurrentWave, user.Coins, user.Health, waves.TotalWaves);
         sentResult = true;
     }
 

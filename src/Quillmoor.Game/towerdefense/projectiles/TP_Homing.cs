@@ -10,7 +10,7 @@ public sealed class TP_Homing : TP_Modifier
     {
         base.Init(tp, isDynamicModifier);
         Enabled = true;
-        lastTargetPosition = tp.Target.IfAlive()?.Position ?? Owner.WorldPosition + Owner.Right * tp.towerProjectileData.range;
+        lastTargetPosition = tp.Target.IfAlive()?.Position ?? Owner.WorldPosition + Owner.Heading * tp.towerProjectileData.range;
     }
 
     public override void Step()

@@ -55,7 +55,7 @@ public sealed class TowerProjectile : Component
         Owner.WorldPosition = lastPosition = startPosition;
         TravelDistance = 0;
         Head(rotation);
-        trail = trailTemplate?.Follow(Owner);
+        trail = trailTemplate?.Follow(Owner, lean: 90);
         if (towerProjectileData.lifeTime > 0)
         {
             Owner.Get<Poolable>()?.SetLifeTime(towerProjectileData.lifeTime, OnLifeTimeExpired);
@@ -74,7 +74,7 @@ public sealed class TowerProjectile : Component
     public void Head(float rotation)
     {
         Owner.Rotation = rotation;
-        rb.Velocity = Owner.Right * towerProjectileData.speed;
+        rb.Velocity = Owner.Heading * towerProjectileData.speed;
     }
 
     /// <summary>Adds a modifier for this flight, unless the projectile has one of that class.</summary>

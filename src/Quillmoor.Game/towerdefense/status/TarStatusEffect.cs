@@ -15,7 +15,7 @@ public sealed class TarStatusEffect : LastingStatusEffect<TarStatusEffect>
 
     public void StepEvent()
     {
-        var heading = owner.body.Right;
+        var heading = owner.body.Heading;
         var side = new Vector2(heading.Y, -heading.X) * (rightStep ? -1 : 1);
         rightStep = !rightStep;
         var position = owner.footstepPoint.WorldPosition + side * footprintLeftRightOffset;

@@ -6,6 +6,6 @@ public sealed class PredictiveTowerTargetting : TowerTargetting
     protected override Vector2 AimPoint(GroundAI target)
     {
         var flightTime = Vector2.Distance(tower.TurretPivot.WorldPosition, target.body.WorldPosition) / tower.towerProjectileData.speed;
-        return target.Position + target.body.Right * (target.MoveSpeed * flightTime);
+        return target.Position + target.body.Heading * (target.MoveSpeed * flightTime);
     }
 }

@@ -102,7 +102,7 @@ public sealed class GroundAI : TDAI
         {
             body.Rotation = steering.GetSteeredRotation(target);
             var speed = MathF.Max(MathF.Min(MoveSpeed, moveSpeed + MathF.Abs(moveSpeedModifier)), minMoveSpeed);
-            Owner.WorldPosition += body.Right * (speed * Time.Delta);
+            Owner.WorldPosition += body.Heading * (speed * Time.Delta);
         }
         else if (!reachedPath)
         {
@@ -142,7 +142,7 @@ public sealed class GroundAI : TDAI
 
     private void UpdateSprite()
     {
-        var heading = body.Right;
+        var heading = body.Heading;
         if (MathF.Abs(heading.X) > 0.3f)
         {
             Face(heading.X);

@@ -1,10 +1,12 @@
 namespace Quillmoor.Game.TD;
 
-/// <summary>Plays a unit's walk cycle at its pace, and flashes the unit when it is hit.</summary>
+/// <summary>Plays a unit's walk cycle at its pace, flashes the unit when it is hit and sees it off with a puff.</summary>
 public sealed class WalkAnimator(TDUnit unit, Sprite[] frames) : Component
 {
     private const float CyclesPerDistance = 1.8f;
     private const float FlashSeconds = 0.12f;
+
+    private static readonly ParticleTemplate Poof = new("td-poof");
 
     public readonly FootstepBehaviour footsteps = new();
     public float speedModifier;
@@ -12,7 +14,11 @@ public sealed class WalkAnimator(TDUnit unit, Sprite[] frames) : Component
     private float cycles;
     private double flashUntil;
 
-    protected override void OnCreate() => unit.OnUnitTookHit += _ => flashUntil = Time.Elapsed + FlashSeconds;
+    protected override void OnCreate()
+    {
+        unit.OnUnitTookHit += _ => flashUntil = Time.Elapsed + FlashSeconds;
+        unit.OnUnitDied += _ => Poof.Burst(unit.Position, unit.MainSpriteRenderer.Owner.Width);
+    }
 
     protected override void OnFrame()
     {

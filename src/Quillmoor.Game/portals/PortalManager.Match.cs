@@ -1,0 +1,49 @@
+using Quillmoor.Game.TD;
+
+namespace Quillmoor.Game;
+
+/// <summary>The portals around the player, and the matches that are played at them. This file starts a match and holds its result.</summary>
+public sealed partial class PortalManager : LongLived<PortalManager>
+{
+    /// <summary>The portal whose match was started last, and that match's result; both are cleared once it has been uploaded.</summary>
+    public string? lastPlayedPortalId;
+    public TDResult? lastTDResult;
+
+    public static PortalManager Template() => Prefab.Of<PortalManager>();
+
+    /// <summary>
+    /// Loads the match of a portal. Its map and waves follow from the portal alone, so that everyone meets the same.
+    /// If they cannot be played, the player is told and stays where they are.
+    /// </summary>
+    public void StartTDGame(PortalArchetype portal, TowerDefenseRoster roster)
+    {
+        try
+        {
+            TowerDefenseGameManager.gameParameters = ChooseMatch(portal, roster);
+            Scenes.Load(SceneNames.TowerDefense);
+        }
+        catch (InvalidDataException failure)
+        {
+            GameLog.Error(failure.Message);
+            ErrorMessagePopup.Spawn($"{LocalizationManager.Localize("This portal cannot be opened.")}\n{failure.Message}");
+        }
+    }
+
+    private static GameParameters ChooseMatch(PortalArchetype portal, TowerDefenseRoster roster)
+    {
+        var seed = portal.startTime.Second;
+        Chance.Seed(seed);
+        var map = Draw(MapLookup.Instance.GetMapsForLocation(portal.location.locationFlags), TDBundles.LoadMap, "map");
+        var waves = Draw(EnemyWavesLookup.Instance.GetEnemiesForDifficulty(portal.difficulty), TDBundles.LoadWaves, "wave set");
+        var mice = roster.GetCurrentMiceRoster()
+            .Where(entry => entry is { archetype: not null, quantity: > 0 })
+            .SelectMany(entry => Enumerable.Repeat(entry.archetype, entry.quantity));
+        return new GameParameters(portal, waves, map, seed, new MouseTeam([.. mice]));
+    }
+
+    private static T Draw<T>(List<string>? names, Func<string, T?> load, string what) where T : class
+    {
+        var name = names is [_, ..] ? Chance.Pick(names) : throw new InvalidDataException($"No {what} is listed for it.");
+        return load(name) ?? throw new InvalidDataException($"The {what} \"{name}\" is missing.");
+    }
+}
