@@ -8,6 +8,9 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = 5;
 
+    /// <summary>How far above the plane the camera hangs. It looks straight down without perspective, so the view is the same.</summary>
+    public float Height { get; set; }
+
     public Color Background { get; set; } = Color.Black;
     public Rect View => Rect.Around(Owner.WorldPosition, Screen.Size / ScreenUnitsPerWorldUnit);
     public float ScreenUnitsPerWorldUnit => Screen.Height / (2 * Size);

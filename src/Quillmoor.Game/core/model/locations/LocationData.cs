@@ -16,7 +16,7 @@ public sealed class LocationData : LocationDataShort
     public event OnLocationNameAction? OnLocationNameReceived;
 
     private static bool IsCacheReady =>
-        true; // LINK(LocationManager): LocationManager.sharedInstance.IsAlive() && LocationManager.sharedInstance.locationCache.isInitialized;
+        LocationManager.sharedInstance.IsAlive() && LocationManager.sharedInstance.locationCache.isInitialized;
 
     public static new LocationData Create() => new();
 
@@ -24,8 +24,11 @@ public sealed class LocationData : LocationDataShort
     public override void Init(float lat, float lon, float alt)
     {
         base.Init(lat, lon, alt);
-        // LINK(LocationManager): locationFlags = LocationManager.sharedInstance.locationFlagManager.GetFlagsAtLocation(this);
-        // LINK(LocationManager): locationName = LocationManager.sharedInstance.locationCache.GetLocationName(new Vector2(latitude, longitude));
+        if (LocationManager.sharedInstance is not { } locations)
+            return;
+
+        locationFlags = locations.locationFlagManager.GetFlagsAtLocation(this);
+        locationName = locations.locationCache.GetLocationName(new Vector2(latitude, longitude));
     }
 
     public void Init(LocationDataShort point) => Init(point.latitude, point.longitude, point.altitude);
@@ -82,7 +85,7 @@ public sealed class LocationData : LocationDataShort
     {
         locationName = place.PlaceName;
         locationAddress = place.Address;
-        // LINK(LocationManager): LocationManager.sharedInstance.locationCache.AddLocationNameToCache(latitude, longitude, locationName);
+        LocationManager.sharedInstance.locationCache.AddLocationNameToCache(latitude, longitude, locationName);
 
         var listeners = OnLocationNameReceived;
         RemoveAllDelegatesFromEvent();

@@ -1,0 +1,78 @@
+using static Quillmoor.Game.CompletedTutorials;
+
+namespace Quillmoor.Game;
+
+// Which tutorial steps start on the map, and how they chain.
+public sealed partial class MapLayer
+{
+    private static readonly TutorialStep SquireIntroduction = new(StageName.SquireInfo, 1);
+
+    /// <summary>Each starts only if it is due.</summary>
+    private static readonly TutorialStep[] StepsOnEntering =
+    [
+        FirstTutorialIndex.Introduction,
+        FirstTutorialIndex.DeployTrapIntro,
+        FirstTutorialIndex.HuntersHorn,
+        FirstTutorialIndex.UpdatedDeployedTrap,
+        FirstTutorialIndex.UpdatedDeployedTrapComplete,
+        FirstTutorialIndex.HornTokensInfo,
+        FirstTutorialIndex.POILegend,
+        new(StageName.SquireInfo, 2),
+        FirstTutorialIndex.RiftHasOpened,
+        FirstTutorialIndex.PromptClickPortal,
+        FirstTutorialIndex.TowerDefenseInGame,
+    ];
+
+    private static readonly Dictionary<TutorialStep, TutorialStep> NextSteps = new()
+    {
+        [FirstTutorialIndex.Introduction] = FirstTutorialIndex.DeployTrapIntro,
+        [FirstTutorialIndex.UpdatedDeployedTrap] = FirstTutorialIndex.UpdatedDeployedTrapComplete,
+        [FirstTutorialIndex.UpdatedDeployedTrapComplete] = FirstTutorialIndex.HornTokensInfo,
+        [FirstTutorialIndex.POILegend] = SquireIntroduction,
+    };
+
+    private static void StartTutorial(TutorialStep step) => TutorialManager.sharedInstance?.StartTutorial(step);
+
+    private static void RunTutorialSteps(bool mayIntroduceSquires)
+    {
+        Array.ForEach(StepsOnEntering, StartTutorial);
+
+        // The horn's result is gone by now, so the step that explains it cannot be played.
+        if (TutorialManager.MeetsExactRequirement(FirstTutorialIndex.HuntersHorn))
+            SkipStep(FirstTutorialIndex.HuntersHornPopup);
+
+        if (User.sharedInstance.HasSquireDeployed() && !TutorialManager.HasCompleted(SquireIntroduction))
+            SkipStep(SquireIntroduction);
+        else if (mayIntroduceSquires)
+            StartTutorial(SquireIntroduction);
+
+        User.sharedInstance.questManager.CheckAutoCompleteQuests();
+    }
+
+    private static void SkipStep(TutorialStep step) => NetworkManager.sharedInstance.UpdateTutorialStage(step.Key, step.Step, error =>
+    {
+        if (!error)
+            TutorialManager.sharedInstance?.UpdateCompletedTutorialMapping(step);
+    });
+
+    private void EnterTutorials()
+    {
+        if (isLoaded)
+            RunTutorialSteps(mayIntroduceSquires: true);
+        else
+            LoadedPlayerData += OnCompletedTutorialsLoaded;
+        TutorialManager.TutorialCompletedMappingUpdated += OnTutorialCompletedMappingUpdated;
+    }
+
+    private void OnCompletedTutorialsLoaded(object? sender, EventArgs args) => RunTutorialSteps(mayIntroduceSquires: false);
+
+    private void OnTutorialCompletedMappingUpdated(object? sender, TutorialEventArgs args)
+    {
+        if (NextSteps.TryGetValue(args.Step, out var next))
+            StartTutorial(next);
+        else if (args.Step == FirstTutorialIndex.PromptClickPortal)
+            mapMarkerContainer.SetPortalMarkerVisibility(true);
+        else if (args.Step == FirstTutorialIndex.JournalInfo)
+            mapMarkerContainer.SetPortalMarkerVisibility(PortalsVisible);
+    }
+}
