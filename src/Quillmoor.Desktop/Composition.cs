@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Quillmoor.Backend;
 using Quillmoor.Game;
+using Quillmoor.Maps;
 
 namespace Quillmoor.Desktop;
 
@@ -84,6 +85,21 @@ public sealed class Composition : IDisposable
 
     private void ProvideMaps(LaunchOptions options, ILogger logger)
     {
+        string font = Path.Combine(Folders.Streaming, "fonts", "Quicksand-Bold.ttf");
+        var world = options.MapFile is null ? WorldMap.Generate(font) : WorldMap.Open(options.MapFile, font, logger);
+        Provide<IMapData>(world);
+        Provide<IGeocoder>(new Geocoder(world));
+
+        // Only the generated world remembers: a map file covers a small area, and the player could be left outside it.
+        var lastPosition = options.MapFile is null ? new LastPosition(Path.Combine(options.DataFolder, "position.txt"), logger) : null;
+        var start = options.Position is var (latitude, longitude, _) ? new GeoPoint(latitude, longitude) : lastPosition?.Load();
+        var walker = new WalkingLocationProvider(world, start ?? world.Centre, options.Clock, (float?)options.Position?.Altitude);
+        walker.Stopped += position => lastPosition?.Save(position);
+        if (options.Position is not null)
+            lastPosition?.Save(walker.CurrentLocation.Position);
+        Provide<ILocationProvider>(walker);
+        Runtime.Provide<IWalker>(walker);
+        Runtime.Provide<ISensors>(walker);
     }
 
     /// <summary>Offers a service to the game under its interface, and pumps and disposes of it if it needs that.</summary>

@@ -15,6 +15,7 @@ public sealed class WalkingLocationProvider : ILocationProvider, IWalker, ISenso
 
     private readonly IMapData map;
     private readonly TimeProvider time;
+    private readonly float? fixedAltitude;
     private long lastPump;
     private long? lastReport;
     private Vector2 velocity;
@@ -23,8 +24,10 @@ public sealed class WalkingLocationProvider : ILocationProvider, IWalker, ISenso
     private TimeSpan samplingPeriod;
     private (long Time, float Steps)? stepSample;
 
-    public WalkingLocationProvider(IMapData map, GeoPoint start, TimeProvider time)
+    /// <param name="fixedAltitude">Reported in place of the terrain's.</param>
+    public WalkingLocationProvider(IMapData map, GeoPoint start, TimeProvider time, float? fixedAltitude = null)
     {
+        this.fixedAltitude = fixedAltitude;
         this.map = map;
         this.time = time;
         lastPump = time.GetTimestamp();
@@ -88,7 +91,7 @@ public sealed class WalkingLocationProvider : ILocationProvider, IWalker, ISenso
     private void StandAt(GeoPoint position)
     {
         position = position.Normalized();
-        CurrentLocation = new DeviceLocation(position, map.GetElevation(position));
+        CurrentLocation = new DeviceLocation(position, fixedAltitude ?? map.GetElevation(position));
         lastReport = null;
     }
 }

@@ -29,7 +29,7 @@ public sealed class AssetManager : LongLived<AssetManager>
         string[] graphics =
         [
             "traps", "cheeses", "mice/transparent", "mice/background", "ranks", "premium", "questcomponents", "custom", "quest",
-            "missions", "achievementicons", "briefimages", "markerpointers", // LINK(LocationManager): "pois", once its folder exists
+            "missions", "achievementicons", "briefimages", "markerpointers", "pois",
         ];
 
         var manager = Prefab.Of<AssetManager>();

@@ -5,19 +5,22 @@ public sealed partial class MapLayer
     /// <summary>From the top of the screen to below the row with the search field and the legend's button.</summary>
     public const float TopBarBottom = Kit.StatusBarHeight + Kit.TargetSize + 2 * Kit.Gap;
 
-    /// <summary>From the bottom of the screen to above the trap slots and the horn.</summary>
-    public const float TrapBarTop = Kit.MenuBarHeight + 300;
+    /// <summary>From the bottom of the screen to above the trap slots.</summary>
+    public const float TrapBarTop = Kit.MenuBarHeight + 250;
+
+    /// <summary>From the top of the screen to below the horn, which hangs between the search field and the legend's button.</summary>
+    public const float HornBottom = Kit.StatusBarHeight + 330;
 
     /// <summary>The strip along each side that edge pointers leave free: squires on the left, portal controls on the right.</summary>
-    public const float SideWidth = 168;
+    public const float SideWidth = 190;
 
     public static MapLayer Template() => Prefab.Of<MapLayer>(layer => Kit.Group(
         Surface(layer),
         Kit.Text(size: 24).Bold().OneLine().Colored(Palette.FadedInk).Named("Attribution").Hidden().As(out layer.mapAttribution)
             .Set<Label>(label => (label.OutlineWidth, label.OutlineColor) = (3, Palette.Cream))
-            .At(Anchor.TopLeft, 2.5f * Kit.Gap, Kit.Gap / 2 - TopBarBottom),
-        LocationDebugPanel.Template().At(Anchor.Top, 0, -TopBarBottom - 2 * Kit.Gap),
-        // LINK(DeployedTrapGUI): the trap slot bar and the horn, between Kit.MenuBarHeight and TrapBarTop.
+            .At(Anchor.BottomRight, -1.5f * Kit.Gap, TrapBarTop),
+        LocationDebugPanel.Template().At(Anchor.BottomLeft, 1.5f * Kit.Gap, TrapBarTop + Kit.Gap),
+        // LINK(DeployedTrapGUI): the trap slot bar, up to TrapBarTop, and the horn, down to HornBottom.
         // LINK(SquireGUI): the squire slots, down the left SideWidth.
         // LINK(PortalMarker): the portal toggle and list, down the right SideWidth.
         MapSearcher.Template(layer),

@@ -21,7 +21,7 @@ internal sealed class BlockDrawing(District district, Block block, Sketch sketch
         sketch.Area(GroundOf(block.Use), plot.Points, dice.Below(3));
         if (block.Use == LandUse.Lake)
             DrawLake();
-        else if (block.Use == LandUse.Fields && sketch.Zoom >= 13)
+        else if (block.Use == LandUse.Fields)
             DrawFields(plot.Inset(5));
         else if (sketch.Zoom >= Sketch.FullZoom)
             DrawDetail();

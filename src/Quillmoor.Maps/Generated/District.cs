@@ -10,6 +10,7 @@ internal sealed class District(Func<Vector2, Ground> toGround, Plot outline, str
     public Plot Outline { get; } = outline;
     public string Name { get; } = name;
     public bool IsSea { get; init; }
+    public Vector2 NameOffset { get; init; }
     public List<Plot.Edge> Lines { get; } = [];
     public List<Block> Blocks { get; } = [];
     public List<Place> Places { get; } = [];

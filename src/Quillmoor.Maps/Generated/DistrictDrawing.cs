@@ -17,8 +17,8 @@ internal static class DistrictDrawing
         if (!sketch.Shows(district.Outline))
             return;
 
-        sketch.Name(FeatureKind.QuarterName, district.Name, district.Outline.Centre);
-        foreach (var (from, to, street) in district.Lines.Where(line => sketch.Zoom >= MapStyle.Lines[line.Street.Kind].MinZoom))
+        sketch.Name(FeatureKind.QuarterName, district.Name, district.Outline.Centre + district.NameOffset);
+        foreach (var (from, to, street) in district.Lines)
         {
             sketch.Line(street.Kind, [from, to]);
             if (street.IsRoad && sketch.Zoom >= Sketch.FullZoom)

@@ -76,7 +76,7 @@ internal sealed class DistrictPlanner(District district, Dice dice, float densit
             if (free.Count > 0)
                 Settle(venue, dice.Pick(free));
             else
-                AddPlace(venue, Frontage(dice.Pick(district.Blocks).Plot));
+                AddPlace(venue, Frontage(dice.Pick(district.Blocks.FindAll(block => block.IsBuiltUp)).Plot));
         }
     }
 
@@ -107,7 +107,7 @@ internal sealed class DistrictPlanner(District district, Dice dice, float densit
 
     private void AddBlocks(List<Plot> plots)
     {
-        if (dice.Chance(float.Lerp(0.95f, 0.1f, density)))
+        if (dice.Chance(float.Lerp(0.8f, 0, density)))
         {
             if (plots.Count == 1)
             {

@@ -4,7 +4,7 @@ namespace Quillmoor.Maps;
 internal sealed class GeneratedWorld : ITileSource
 {
     /// <summary>The first zoom that shows the districts themselves.</summary>
-    private const int DistrictZoom = 12;
+    private const int DistrictZoom = 13;
     private const double SearchedSide = 5000;
     private const double SearchedSideForTowns = 80000;
 
@@ -16,7 +16,7 @@ internal sealed class GeneratedWorld : ITileSource
 
     public string Attribution => "Quillmoor Survey";
 
-    public GeoPoint Centre => new(40.2031, -3.4102);
+    public GeoPoint Centre => new(44.2124, -0.6089);
 
     public VectorTile Read(TileId tile) => tiles[tile.Ancestor(Sketch.FullZoom)];
 

@@ -8,9 +8,9 @@ internal static class Lattice
     /// <summary>How far from its place in the plain grid anything may end up.</summary>
     private const float Slack = 430;
     private const double Turn = 0.31;
-    private const int RowsPerRiver = 4;
 
-    public static bool HasRiver(int row) => (row & (RowsPerRiver - 1)) == 1;
+    /// <summary>One row in every eight has a river; never the first or last of them, so that two rivers keep their distance.</summary>
+    public static bool HasRiver(int row) => row == RiverRowNear(row);
 
     public static bool HasRailway(int column) => (column & 7) == 3;
 
@@ -48,6 +48,8 @@ internal static class Lattice
         return (Cell(point.X), Cell(point.Y));
     }
 
+    private static int RiverRowNear(int row) => (row & ~7) + 1 + (int)(Dice.Hash(9, 0, row >> 3) % 6);
+
     private static int Cell(double coordinate) => (int)Math.Floor(coordinate / Spacing);
 
     private static Street MainRoad(int line, Dice dice) =>
@@ -56,7 +58,7 @@ internal static class Lattice
     /// <summary>Rivers are planned straight. This swings them from side to side, and the streets near them too.</summary>
     private static float Meander(Ground point)
     {
-        double fromRiver = Math.Abs(Math.IEEERemainder(point.Y - Spacing * 1.5, Spacing * RowsPerRiver));
+        double fromRiver = Math.Abs(point.Y - (RiverRowNear(Cell(point.Y)) + 0.5) * Spacing);
         float pull = Noise.Ease((float)Math.Max(0, 1 - fromRiver / 620));
         return pull == 0 ? 0 : pull * 62 * (float)Math.Sin(point.X / 165 + Noise.At(5, point, 1500) * 1.5);
     }

@@ -48,7 +48,10 @@ internal static class TutorialIsland
         var dice = new Dice("island", 0, 3);
         var coastRoad = new Street(FeatureKind.SecondaryRoad, dice.NextSeed());
         var outline = new Plot([.. Ring(0, 0, dice).Select(point => new Plot.Corner(point, coastRoad))]);
-        var district = new District(local => Heart + (local + Bend(local) - Bend(Vector2.Zero)), outline, "Crumb Island");
+        var district = new District(local => Heart + (local + Bend(local) - Bend(Vector2.Zero)), outline, "Crumb Island")
+        {
+            NameOffset = new Vector2(0, 200),
+        };
         district.Lines.AddRange(outline.Edges);
 
         var planner = new DistrictPlanner(district, dice, 0.4f);

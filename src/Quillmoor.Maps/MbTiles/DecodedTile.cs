@@ -29,7 +29,9 @@ internal sealed record DecodedTile(VectorTile Shapes, IReadOnlyList<Place> Point
                 else if (OpenMapTilesSchema.KindOf(layer.Name, @class, item.Shape) is { } kind && IsShown(kind, name, Text("brunnel")))
                 {
                     var parts = item.Trace(layer.Extent);
-                    int variant = kind == FeatureKind.Building ? features.Count : 0;
+
+                    // By height, which is the same on both sides where a building is cut by the tile's edge.
+                    int variant = Math.Abs(layer.Find(item, "render_height")?.Number % 100 ?? 0);
                     if (parts.Length > 0)
                         features.Add(new Feature(kind, parts) { Name = name, Variant = variant });
                 }

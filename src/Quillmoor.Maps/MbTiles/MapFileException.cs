@@ -1,4 +1,4 @@
 namespace Quillmoor.Maps;
 
 /// <summary>A map file cannot be used. The message is one line, fit to show to the player.</summary>
-public sealed class MapFileException(string path, string reason) : Exception($"The map file '{path}' {reason}.");
+public sealed class MapFileException(string path, string reason) : IOException($"The map file '{path}' {reason}.");

@@ -12,11 +12,11 @@ public sealed partial class MapMarkerContainer
     private const float GLIDE_PER_FRAME = 0.2f;
 
     /// <summary>The area in which a marker counts as visible.</summary>
-    private static readonly Insets markerBoundsInScreenSpace = new(0, MapLayer.TopBarBottom, 0, MapLayer.TrapBarTop - 100);
+    private static readonly Insets markerBoundsInScreenSpace = new(0, MapLayer.TopBarBottom, 0, MapLayer.TrapBarTop - 60);
 
     /// <summary>The frame on which pointers stand, clear of everything that lies over the map.</summary>
     private static readonly Insets markerPointerBoundsInScreenSpace =
-        new(MapLayer.SideWidth + 72, MapLayer.TopBarBottom + 110, MapLayer.SideWidth + 72, MapLayer.TrapBarTop + 80);
+        new(MapLayer.SideWidth + 64, MapLayer.HornBottom + 64, MapLayer.SideWidth + 64, MapLayer.TrapBarTop + 96);
 
     private Rect markerBounds;
     private Rect markerPointerBounds;

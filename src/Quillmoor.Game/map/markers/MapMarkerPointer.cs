@@ -42,7 +42,7 @@ public sealed class MapMarkerPointer : Component
         pointer.borders = [.. looks.Select(look => Kit.Picture($"map/pointer{look}").Sized(180).Hidden())];
         return Kit.Group(pointer.borders).Sized(128).Tagged(TAG).With(new PointerListener()).Holding(
             Kit.Picture("map/player-face").Sized(92).As(out pointer.pointerImage),
-            Kit.Picture().Sized(84).Hidden().As(out pointer.trapImage));
+            Kit.Picture().Sized(96).Hidden().As(out pointer.trapImage));
     });
 
     public static float GetNormalizedAngle(float angle) => angle < 0 ? angle + 360 : angle;
@@ -63,7 +63,7 @@ public sealed class MapMarkerPointer : Component
         ShowBorder(trap.slot);
         pointerImage.Owner.Active = false;
         trapImage.Owner.Active = true;
-        trapImage.Sprite = trap.trapArchetype?.GetTransparentSprite();
+        trapImage.Sprite = trap.trapArchetype?.GetCircleSprite();
     }
 
     public void ShowSquire(Squire squire)

@@ -11,6 +11,6 @@ public static class MapPin
     {
         borders = [.. Enumerable.Range(0, User.MAX_NUM_TRAPS).Select(slot => Kit.Picture($"map/pin{slot}").Fill().Hidden())];
         return Kit.Group(borders).Sized(Width, Height).Pivoted(Anchor.Bottom)
-            .Holding(Kit.Group(head).Sized(104).At(Anchor.Top, 0, -23).Named("Head"));
+            .Holding(Kit.Group(head).Sized(112).At(Anchor.Top, 0, -19).Named("Head"));
     }
 }

@@ -15,7 +15,7 @@ public sealed class TrapMarker : MapMarker
     {
         (this.deployedTrap, this.map) = (deployedTrap, map);
         borders[deployedTrap.slot].Active = true;
-        trapImage.Sprite = deployedTrap.trapArchetype?.GetTransparentSprite();
+        trapImage.Sprite = deployedTrap.trapArchetype?.GetCircleSprite();
         PlaceAt(GetLocation().ToGeoPair());
     }
 

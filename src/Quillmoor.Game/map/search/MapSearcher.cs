@@ -1,7 +1,7 @@
 namespace Quillmoor.Game;
 
 /// <summary>The map's search field and the list of what it finds.</summary>
-public sealed class MapSearcher : Component
+public sealed partial class MapSearcher : Component
 {
     private SceneObject results = null!;
     private SceneObject content = null!;
@@ -9,24 +9,6 @@ public sealed class MapSearcher : Component
     private MapLayer mapLayer = null!;
     private TextField userInput = null!;
     private ForwardGeocodeRequest? resource;
-
-    public static MapSearcher Template(MapLayer mapLayer) => Prefab.Of<MapSearcher>(searcher =>
-    {
-        searcher.mapLayer = mapLayer;
-        var field = Kit.TextField(out searcher.userInput, "Search for a place").Named("Search").Colored(Palette.Cream)
-            .Holding(Kit.IconButton("search", () => searcher.HandleUserInput(searcher.userInput.Text), Tone.Main, 86).At(Anchor.Right, -12));
-        searcher.userInput.Submitted += searcher.HandleUserInput;
-        searcher.userInput.MaxLength = 32;
-        return Kit.Group(
-            field.DockTop(new Insets(1.5f * Kit.Gap, Kit.StatusBarHeight + Kit.Gap, Kit.TargetSize + 2.5f * Kit.Gap)),
-            Kit.Panel(
-                Kit.Row(Kit.Heading("Places found").Left().Flexible(), Kit.IconButton("close", searcher.Retract, Tone.Danger).Named("CloseSearch")),
-                Kit.ScrollList(out searcher.content),
-                Kit.EmptyNote("map", "No place of that name nearby. Try a street, or a kind of place such as Cafe.")
-                    .At(Anchor.Center).Wide(800).As(out searcher.noResultsWarning))
-                .Spaced(Kit.Gap / 2).DockTop(new Insets(1.5f * Kit.Gap, MapLayer.TopBarBottom, 1.5f * Kit.Gap)).Tall(1000)
-                .Named("Results").Hidden().As(out searcher.results)).Fill();
-    });
 
     public void HandleUserInput(string searchString)
     {
@@ -59,6 +41,7 @@ public sealed class MapSearcher : Component
     public void Expand()
     {
         results.Active = true;
+        FitField();
         results.Require<ScrollView>().Offset = Vector2.Zero;
     }
 
@@ -66,6 +49,8 @@ public sealed class MapSearcher : Component
     {
         results.Active = false;
         userInput.Text = "";
+        userInput.Blur();
+        FitField();
     }
 
     public void ResultSelected(LocationData locationData)
