@@ -39,7 +39,7 @@ public sealed class GeneratedWorldTests : IDisposable
 
         Assert.Equal(world.Pixels(tile), other.Pixels(tile));
         Assert.True(world.CountColours(tile) > 100);
-        Assert.Equal("PINNED", world.NameOf(world.Centre));
+        Assert.Equal("Elm Lane, Medlarley, Aspenshire, Dunovia", world.NameOf(world.Centre));
         Assert.NotEqual(world.GetElevation(world.Centre), world.GetElevation(world.Centre.Offset(900, 0)));
     }
 

@@ -27,9 +27,9 @@ public sealed class LocationManager : Component
 
     public ILocationProvider locationProvider => Services.Get<ILocationProvider>();
 
-    public static LocationManager Template(MapView? map, SceneObject? player) => Prefab.Of<LocationManager>(manager =>
+    public static LocationManager Template(MapLayer mapLayer) => Prefab.Of<LocationManager>(manager =>
     {
-        (manager.map, manager.player) = (map, player);
+        (manager.map, manager.player) = (mapLayer.map, mapLayer.playerMarker.Owner);
         return new SceneObject().With(new WalkingKeys());
     });
 

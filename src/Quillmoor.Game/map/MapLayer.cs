@@ -28,14 +28,12 @@ public sealed partial class MapLayer : LayerManager
 
     public static bool PortalsVisible => StoredSettings.GetInt(PORTALS_VISIBLE_KEY) == 1;
 
-    public override void SetLayerName() => layerName = MenuBar.LayerName.MAP;
-
     public override void Refresh()
     {
         base.Refresh();
         // LINK(DeployedTrapGUI): deployedTrapGUI.Refresh();
         StartRoutine(RefreshMarkersWhenReady());
-        Scenes.Find<StatusBar>()?.Refresh();
+        StatusBar.sharedInstance?.Refresh();
         // LINK(SquireGUI): squireGUI.Refresh();
     }
 
@@ -57,10 +55,9 @@ public sealed partial class MapLayer : LayerManager
 
     public override void InfoButtonPressed()
     {
-        if (FullScreenPopupManager.sharedInstance.InstantiatePopup<HelpInfoFullscreenPopup>() is not { } help)
+        if (OpenHelp(HelpInfoFullscreenPopup.FilterType.Map) is not { } help)
             return;
 
-        help.Init(HelpInfoFullscreenPopup.Filter.Map);
         OpenedInfoPopup();
         help.exitedPopupCallback += _ => ClosedInfoPopup();
     }
@@ -106,12 +103,10 @@ public sealed partial class MapLayer : LayerManager
         mapMarkerContainer.SetPortalMarkerVisibility(PortalsVisible);
     }
 
+    protected override void SetLayerName() => layerName = MenuBar.LayerName.MAP;
+
     // The view may be ready long before this screen is first shown.
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        map.Initialized += ProcessQueuedLocation;
-    }
+    protected override void OnCreate() => map.Initialized += ProcessQueuedLocation;
 
     protected override void OnStart()
     {
@@ -149,7 +144,6 @@ public sealed partial class MapLayer : LayerManager
 
     protected override void OnDestroy()
     {
-        base.OnDestroy();
         CompletedTutorials.LoadedPlayerData -= OnCompletedTutorialsLoaded;
         TutorialManager.TutorialCompletedMappingUpdated -= OnTutorialCompletedMappingUpdated;
         if (NetworkManager.sharedInstance.IfAlive() is not { } network)

@@ -145,7 +145,8 @@ public sealed partial class MapMarkerContainer
 
     private void MeasurePointerBounds()
     {
-        var area = Owner.LocalRect with { Min = Owner.LocalRect.Min + new Vector2(0, CanvasSafeArea.scaledSafeArea.Min.Y) };
+        // The layer already keeps inside the safe area, and this object fills the layer.
+        var area = Owner.LocalRect;
         markerBounds = markerBoundsInScreenSpace.Shrink(area);
         markerPointerBounds = markerPointerBoundsInScreenSpace.Shrink(area);
         string onScreen = Describe(markerBounds.Transform(Owner.ScreenMatrix));
