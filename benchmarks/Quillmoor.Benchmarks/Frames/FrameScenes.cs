@@ -7,6 +7,7 @@ internal static class FrameScenes
     [
         new("empty", Empty),
         new("loading screen", () => Player.New().Wait(2)),
+        .. MapScenes.All,
     ];
 
     private static Player Empty()

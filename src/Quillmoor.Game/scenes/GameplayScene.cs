@@ -3,19 +3,24 @@ namespace Quillmoor.Game;
 /// <summary>The main scene: the layers between the status bar and the menu bar, and all that can lie over them.</summary>
 public static class GameplayScene
 {
-    public static IEnumerable<SceneObject> Build() =>
-    [
-        TutorialManager.Template(Tutorials()),
-        MainGUI.Template(MenuBar.Template(
-            shop: PendingLayer.Template(), // LINK(ShopLayer)
-            map: PendingLayer.Template(), // LINK(MapLayer)
-            dashboard: DashboardLayer.Template(),
-            towerDefense: PendingLayer.Template(), // LINK(TowerDefenseLayer)
-            adventure: PendingLayer.Template(), // LINK(AdventureLayer)
-            collection: PendingLayer.Template())), // LINK(CollectionLayer)
-        NotificationPopupManager.Template(),
-        FullScreenPopupManager.ContainerTemplate(),
-    ];
+    public static IEnumerable<SceneObject> Build()
+    {
+        var map = MapLayer.Template();
+        return
+        [
+            TutorialManager.Template(Tutorials()),
+            LocationManager.Template(map),
+            MainGUI.Template(MenuBar.Template(
+                shop: PendingLayer.Template(), // LINK(ShopLayer)
+                map: map,
+                dashboard: DashboardLayer.Template(),
+                towerDefense: PendingLayer.Template(), // LINK(TowerDefenseLayer)
+                adventure: PendingLayer.Template(), // LINK(AdventureLayer)
+                collection: PendingLayer.Template())), // LINK(CollectionLayer)
+            NotificationPopupManager.Template(),
+            FullScreenPopupManager.ContainerTemplate(),
+        ];
+    }
 
     /// <summary>The tutorials that are started by line and step. A popup holds its own.</summary>
     private static List<TutorialEvent> Tutorials() =>

@@ -251,7 +251,7 @@ public abstract class TutorialEvent : Component
     private void SetMapMovement(bool allowed)
     {
         frozeMap = !allowed;
-        // LINK(MapLayer): MainGUI.sharedInstance?.menuBar.GetLayer<MapLayer>(MenuBar.LayerName.MAP).IfAlive()?.SetMapMovement(allowed);
+        MainGUI.sharedInstance?.menuBar.GetLayer<MapLayer>(MenuBar.LayerName.MAP).IfAlive()?.SetMapMovement(allowed);
     }
 
     private void Report(ProgressionStatus status, string designEvent)
