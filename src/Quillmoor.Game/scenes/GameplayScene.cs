@@ -19,6 +19,7 @@ public static class GameplayScene
                 collection: PendingLayer.Template())), // LINK(CollectionLayer)
             NotificationPopupManager.Template(),
             FullScreenPopupManager.ContainerTemplate(),
+        Screenshot.Template().Owner.Configure(aid => aid.Active = Application.DeveloperMode),
         ];
     }
 

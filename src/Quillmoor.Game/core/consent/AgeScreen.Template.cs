@@ -8,7 +8,7 @@ public sealed partial class AgeScreen
             LoadingBlocker.Logo(),
             Kit.Panel(
                 Kit.Title("Welcome, Hunter!"),
-                Kit.Text("Before you set out, please tell us your date of birth."),
+                Kit.Text("Before you set out: when were you born?"),
                 Kit.Row(
                     Dropdown.Template().Owner.Flexible(1.2f).Named("Month").As(out screen.monthDropdown),
                     Dropdown.Template().Owner.Flexible().Named("Day").As(out screen.dayDropdown),

@@ -9,20 +9,21 @@ public sealed partial class ResetUserFullScreenPopup
             Setting("music", "Music", Kit.Slider(out popup.backgroundMusicSlider, OnBackgroundMusicSliderValueChanged).Named("MusicVolume")),
             Setting("sound", "Sounds", Kit.Slider(out popup.sfxMusicSlider, OnSFXMusicSliderValueChanged).Named("SoundVolume")),
             Setting("forward", "Text speed", TextSpeedSlider(out popup.dialogueTextSpeedSlider)),
-            Setting("info", "Notifications", Kit.Row(Kit.Spacer(), Kit.Switch(out popup.notificationsToggle, NotificationToggleUpdated))))
+            Switch("info", "Notifications", out popup.notificationsToggle, NotificationToggleUpdated),
+            Switch("help", "Remind me to rate the game", out popup.reviewToggle, ReviewOurGameListener.SetReviewOurGamePopupShowable))
             .Spaced(0),
         Kit.Well(
             Kit.Caption("Account"),
             Kit.Row(
-                Action("Link Google Play", popup.LinkToAccount).As(out popup.googlePlayLinkAccountButton),
-                Action("Link Facebook", LinkToFacebookAccount).As(out popup.facebookLinkAccountButton)),
-            Kit.Row(Action("Report a problem", OpenUserReportPopup), Action("Log out", Logout))),
+                Choice("Link Google Play", popup.LinkToAccount).As(out popup.googlePlayLinkAccountButton),
+                Choice("Link Facebook", LinkToFacebookAccount).As(out popup.facebookLinkAccountButton)),
+            Kit.Row(Choice("Report a problem", OpenUserReportPopup), Choice("Log out", Logout))),
         Kit.Well(
             Kit.Caption("Start over"),
             Kit.Row(
-                Action("Reset game", () => Confirm(NormalReset), Tone.Danger),
-                Action("Reset, no tutorial", () => Confirm(ResetAndSkipTutorial), Tone.Danger)),
-            Kit.Row(Action("Reset with a full inventory", () => Confirm(ResetWithFullInventory), Tone.Danger))
+                Choice("Reset game", () => Confirm(NormalReset), Tone.Danger),
+                Choice("Reset, no tutorial", () => Confirm(ResetAndSkipTutorial), Tone.Danger)),
+            Kit.Row(Choice("Reset with a full inventory", () => Confirm(ResetWithFullInventory), Tone.Danger))
                 .Configure(row => row.Active = Application.DeveloperMode)),
         Kit.CloseButton(popup),
     ]);
@@ -30,7 +31,10 @@ public sealed partial class ResetUserFullScreenPopup
     private static SceneObject Setting(string icon, string name, SceneObject control) =>
         Kit.Row(Kit.Icon(icon, 56).Colored(Palette.Walnut), Kit.Text(name).Bold().Left().Wide(270), control.Flexible());
 
-    private static SceneObject Action(string caption, Action onClick, Tone tone = Tone.Plain) =>
+    private static SceneObject Switch(string icon, string name, out Toggle toggle, Action<bool> onChanged) =>
+        Kit.Row(Kit.Icon(icon, 56).Colored(Palette.Walnut), Kit.Text(name).Bold().Left().Flexible(), Kit.Switch(out toggle, onChanged));
+
+    private static SceneObject Choice(string caption, Action onClick, Tone tone = Tone.Plain) =>
         Kit.Button(caption, onClick, tone).Set<Label>(label => label.FontSize = Kit.BodyText).Tall(Kit.TargetSize).Flexible();
 
     private static SceneObject TextSpeedSlider(out Slider slider)

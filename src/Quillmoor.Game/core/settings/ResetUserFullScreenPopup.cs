@@ -6,6 +6,7 @@ namespace Quillmoor.Game;
 public sealed partial class ResetUserFullScreenPopup : FullScreenPopup
 {
     private Toggle notificationsToggle = null!;
+    private Toggle reviewToggle = null!;
 
     /// <summary>Characters per second.</summary>
     private Slider dialogueTextSpeedSlider = null!;
@@ -61,6 +62,7 @@ public sealed partial class ResetUserFullScreenPopup : FullScreenPopup
     {
         base.OnStart();
         notificationsToggle.SetSilently(NotificationPopupManager.IsSwitchedOnInSettings);
+        reviewToggle.SetSilently(ReviewOurGameListener.IsShowable);
         dialogueTextSpeedSlider.SetSilently(1 / User.sharedInstance.CharacterWriteTime);
         backgroundMusicSlider.SetSilently(StoredSettings.GetFloat(AudioManager.MusicVolumeSetting, AudioManager.musicVolume));
         sfxMusicSlider.SetSilently(StoredSettings.GetFloat(AudioManager.EffectsVolumeSetting, AudioManager.effectsVolume));

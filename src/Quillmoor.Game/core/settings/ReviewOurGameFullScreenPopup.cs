@@ -3,6 +3,9 @@ namespace Quillmoor.Game;
 /// <summary>Asks the player to rate the game.</summary>
 public sealed class ReviewOurGameFullScreenPopup : FullScreenPopup
 {
+    /// <summary>The stored setting that holds the https address of the game's store page, if it has one.</summary>
+    public const string STORE_PAGE_KEY = "StorePageAddress";
+
     public static ReviewOurGameFullScreenPopup Template() => Kit.Popup<ReviewOurGameFullScreenPopup>(popup =>
     [
         Kit.Title("Enjoying the Hunt?"),
@@ -16,7 +19,10 @@ public sealed class ReviewOurGameFullScreenPopup : FullScreenPopup
 
     public void RateButtonClicked()
     {
-        Services.Get<IDevice>().OpenStorePage();
+        if (Uri.TryCreate(StoredSettings.GetString(STORE_PAGE_KEY), UriKind.Absolute, out var page) && page.Scheme == Uri.UriSchemeHttps)
+            Application.OpenUrl(page);
+        else
+            Services.Get<IDevice>().OpenStorePage();
         Close(CloseSpeed.Normal);
     }
 }

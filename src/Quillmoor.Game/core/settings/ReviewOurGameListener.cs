@@ -17,13 +17,15 @@ public sealed class ReviewOurGameListener : LongLived<ReviewOurGameListener>
 
     private readonly List<Func<bool>> _requirementsToShowReviewOurGamePopup = [MeetsNumberOfSessionsThreshold];
 
+    public static bool IsShowable => StoredSettings.GetInt(REVIEW_GAME_NEVER_SHOW_AGAIN_KEY) != 0;
+
     public static ReviewOurGameListener Template() => Prefab.Of<ReviewOurGameListener>();
 
     public static void SetReviewOurGamePopupShowable(bool isShowable) => StoredSettings.SetInt(REVIEW_GAME_NEVER_SHOW_AGAIN_KEY, isShowable ? 1 : 0);
 
     public void DetermineShowReviewOurGamePopup()
     {
-        if (StoredSettings.GetInt(REVIEW_GAME_NEVER_SHOW_AGAIN_KEY) == 0)
+        if (!IsShowable)
             return;
 
         int triggered = StoredSettings.GetInt(REVIEW_GAME_TRIGGERED_EVENTS_KEY);

@@ -13,7 +13,7 @@ public sealed partial class UserReportFullScreenPopup
                 Kit.Caption("In a few words").Left(),
                 Kit.TextField(out popup.summaryText, "Summary").Named("Summary")).Flexible()).Spaced(2 * Kit.Gap),
         Kit.TextField(out popup.descriptionText, "What happened, and what did you expect?", lines: 6).Named("Description"),
-        Kit.Caption("The report stays on this computer. It is saved with screenshots, your name, balances and map position in:"),
+        Kit.Caption("Your report, with screenshots, your name, balances and map position, is saved on this computer in:"),
         Kit.Well(Kit.Caption(Path.Combine(Folders.Persistent, "reports")).Set<Label>(label => label.MinScale = 1)),
         Kit.Button("Send", popup.SubmitUserReport),
         Kit.CloseButton(popup),

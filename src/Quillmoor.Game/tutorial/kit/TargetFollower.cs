@@ -1,6 +1,6 @@
 namespace Quillmoor.Game;
 
-/// <summary>Keeps its object at a target for as long as it is enabled, also while the target slides or grows.</summary>
+/// <summary>Keeps its object at a target, also one that slides or grows, and off the screen while there is none.</summary>
 /// <param name="target">What to follow.</param>
 /// <param name="place">Places the object, given the target's rectangle on the screen.</param>
 public sealed class TargetFollower(TutorialTarget target, Action<SceneObject, Rect> place) : Component
@@ -11,5 +11,7 @@ public sealed class TargetFollower(TutorialTarget target, Action<SceneObject, Re
     {
         if (target.ScreenRect is { } rect)
             place(Owner, rect);
+        else
+            Owner.WorldPosition = -Screen.Size;
     }
 }

@@ -105,11 +105,16 @@ public static class TutorialKit
 
     private static SceneObject Cover(TE_HighlightCover block, TutorialTarget target)
     {
-        var hole = Kit.Group().Sized(0).Named("Hole").As(out block.holeResizerTransform).With(new TargetFollower(target, static (hole, rect) =>
-            (hole.WorldPosition, hole.Size) = (rect.Center, rect.Size)));
-        var cover = new Cover { Color = Palette.Dim, HoleMargin = 12, Holes = { hole } };
-        return Holder(Kit.Group(hole).Fill().With(cover).Hidden().Named("Highlight").As(out block.maskContainer)).With(block);
+        // The hole that shows starts larger than the screen, so presses are filtered by a second one that keeps its size.
+        var (shownHole, pressHole) = (block.holeResizerTransform = Hole(target), Hole(target));
+        var shade = new Cover { Color = Palette.Dim, HoleMargin = 12, BlocksPointer = false, Holes = { shownHole } };
+        var filter = new Cover { Color = Color.Clear, Holes = { pressHole } };
+        var mask = Kit.Group(shownHole, pressHole).Fill().With(shade).With(filter).Hidden().Named("Highlight").As(out block.maskContainer);
+        return Holder(mask).With(block);
     }
+
+    private static SceneObject Hole(TutorialTarget target) => Kit.Group().Sized(0).Named("Hole")
+        .With(new TargetFollower(target, static (hole, rect) => (hole.WorldPosition, hole.Size) = (rect.Center, rect.Size)));
 
     private static SceneObject Beside(TutorialTarget target, string text) =>
         Kit.Chip(Palette.Night, Kit.LightText(text).Bold().Configure(label => label.Width = MathF.Min(label.Width, 760)))

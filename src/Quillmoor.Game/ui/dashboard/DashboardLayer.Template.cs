@@ -1,3 +1,5 @@
+using static Quillmoor.Game.DashboardTrayButton;
+
 namespace Quillmoor.Game;
 
 public sealed partial class DashboardLayer
@@ -27,11 +29,15 @@ public sealed partial class DashboardLayer
     });
 
     private static SceneObject Tray() => Kit.Row(
-        DashboardTrayButton.Template<DashboardTrayButton_News>(DashboardTrayButton.ButtonType.News, "News", "news"),
-        DashboardTrayButton.Template<DashboardTrayButton_Achievements>(DashboardTrayButton.ButtonType.Achievements, "Trophies", "trophy"),
-        DashboardTrayButton.Template<DashboardTrayButton_Crafting>(DashboardTrayButton.ButtonType.Crafting, "Crafting", "crafting"),
-        DashboardTrayButton.Template<DashboardTrayButton_Inventory>(DashboardTrayButton.ButtonType.Inventory, "Inventory", "inventory"),
-        DashboardTrayButton_Logs.Template()).At(Anchor.Bottom, 0, Kit.MenuBarHeight + 56).Named("Tray");
+        Tile<DashboardTrayButton_News>(ButtonType.News, "News", "news"),
+        Tile<DashboardTrayButton_Achievements>(ButtonType.Achievements, "Trophies", "trophy"),
+        Tile<DashboardTrayButton_Crafting>(ButtonType.Crafting, "Crafting", "crafting"),
+        Tile<DashboardTrayButton_Inventory>(ButtonType.Inventory, "Inventory", "inventory"),
+        DashboardTrayButton_Logs.Template().Owner.Named("Journal"))
+        .At(Anchor.Bottom, 0, Kit.MenuBarHeight + 56).Named("Tray");
+
+    private static SceneObject Tile<T>(ButtonType type, string caption, string icon) where T : DashboardTrayButton, new() =>
+        DashboardTrayButton.Template<T>(type, caption, icon).Owner.Named(caption);
 
     private SceneObject MissionPanel() => Kit.Panel(
         PagedScrollView.Template(CardSize.X, CardSize.Y, arrowOutset: 100).Owner.As(out currentQuestSummaries),

@@ -10,6 +10,7 @@ public abstract partial class DashboardTrayButton : TutorialConstrainedElement
     protected ButtonType buttonType;
 
     private Image? icon;
+    private SceneObject? padlock;
 
     public enum ButtonType
     {
@@ -51,6 +52,7 @@ public abstract partial class DashboardTrayButton : TutorialConstrainedElement
             return;
         button.Interactable = MeetsRequirementTobeInteractable();
         icon?.Look = button.Interactable ? Look.Normal : Look.Grey;
+        padlock?.SetActive(!button.Interactable);
     }
 
     public bool BadgeIconIsShowable() => badgeIcon.IsShowable();

@@ -23,7 +23,7 @@ public sealed partial class HelpInfoFullscreenPopup
             new("gem", "Gems", "Gems buy special cheese, bundles and extra squires, and hurry a squire along. Gem packs here are make-believe and <#FAFD00>cost no real money</color>.")),
         InformationContainer.Template(
             "Out in the Field",
-            new("boot", "Getting about", "Walk with the <#FAFD00>arrow keys</color> or <#FAFD00>W, A, S, D</color>. Drag the map to look around, and turn the wheel to zoom."),
+            new("boot", "Getting about", "Walk with the <#FAFD00>arrow keys</color> or <#FAFD00>W, A, S, D</color>, and hold Shift to run. Drag the map to look around, and turn the wheel to zoom."),
             new("trap", "Setting traps", "Press one of your <#FAFD00>five trap slots</color>, pick a trap and some cheese, and deploy it where you stand. It keeps hunting while you are away."),
             new("pin", "Places matter", "Some mice live only near <#FAFD00>schools, parks, cafes</color> and other places. Set a trap close to one, and open the legend to see what is near."),
             new("horn", "The hunter's horn", "Sound the horn and every baited trap <#FAFD00>tries at once</color>. It then needs a rest, unless you spend a horn token."),

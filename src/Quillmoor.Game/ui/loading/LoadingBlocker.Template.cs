@@ -8,20 +8,22 @@ public sealed partial class LoadingBlocker
         Logo(QZR_LOGO_LOADING_Y_POS).As(out screen.qzrLogo),
         Logo(QZR_LOGO_LOGIN_Y_POS).As(out screen.qzrLogoFinal),
         Kit.Group(
-            Kit.OutlinedText("Connecting to server...", Kit.HeadingText).At(Anchor.Bottom, 0, 240).As(out screen.connectingToServerText),
+            Kit.OutlinedText("Connecting to server...", Kit.HeadingText).At(Anchor.Bottom, 0, 160).As(out screen.connectingToServerText),
             Kit.Column(
-                SignInButton("Play as Guest", screen.GuestSignInPressed, Tone.Main).Tall(148).As(out screen.guestLoginButton),
-                SignInButton("Sign in with Google Play", screen.GoogleSignInPressed, Tone.Plain).As(out screen.authenticationLoginButton),
-                SignInButton("Sign in with Facebook", screen.FacebookSignInPressed, Tone.Plain).As(out screen.facebookLoginButton))
-                .Spaced(1.5f * Kit.Gap).At(Anchor.Bottom, 0, 96).Hidden().As(out screen.buttonsContainerGO),
+                SignInButton("Play as Guest", screen.GuestSignInPressed, Tone.Main).Sized(640, 140).As(out screen.guestLoginButton),
+                Kit.Row(
+                    SignInButton("Google Play", screen.GoogleSignInPressed, Tone.Night).As(out screen.authenticationLoginButton),
+                    SignInButton("Facebook", screen.FacebookSignInPressed, Tone.Night).As(out screen.facebookLoginButton)))
+                .At(Anchor.Bottom, 0, 4 * Kit.Gap).Hidden().As(out screen.buttonsContainerGO),
             PrivacyPolicy.Template().Owner.Hidden().As(out screen.privacyPolicy))
             .Fill().With(out screen.loginCanvasGroup, new CanvasGroup()).Named("SignIn"),
         Kit.Plaque(Kit.Row(Kit.Icon("cheese", 88), Kit.LightText(size: 44).Bold().As(out screen.currentlyLoadingText)))
-            .Wide(760).At(Anchor.Bottom, 0, 160).With(out screen.loadingCanvasGroup, new CanvasGroup { Alpha = 0 }).Hidden().Named("Loading"),
+            .Wide(760).At(Anchor.Bottom, 0, 112).With(out screen.loadingCanvasGroup, new CanvasGroup { Alpha = 0 }).Hidden().Named("Loading"),
         Kit.OutlinedText(size: Kit.SmallText).At(Anchor.BottomRight, -1.5f * Kit.Gap, Kit.Gap).As(out screen.versionNumberText)));
 
     internal static SceneObject Logo(float y = QZR_LOGO_LOADING_Y_POS) => Kit.Picture("title/logo").Sized(1000, 560).At(Anchor.Top, 0, y);
 
     private static SceneObject SignInButton(string caption, Action onClick, Tone tone) =>
-        Kit.Button(caption, () => AudioManager.PlayEffect(SoundEffectType.ButtonMenu), tone).Set<Button>(button => button.Clicked += onClick).Wide(720);
+        Kit.Button(caption, () => AudioManager.PlayEffect(SoundEffectType.ButtonMenu), tone)
+            .Set<Button>(button => button.Clicked += onClick).Sized(400, Kit.TargetSize);
 }

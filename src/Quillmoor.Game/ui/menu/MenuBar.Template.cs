@@ -28,7 +28,7 @@ public sealed partial class MenuBar
                     bar.AddButton<MenuButton_Shop>("Shop", "shop"),
                     bar.AddButton<MenuButton_Map>("Map", "map"),
                     bar.AddButton<MenuButton_Dashboard>("Dashboard", "home"),
-                    bar.AddButton<MenuButton_TowerDefense>("Portals", "tower"),
+                    bar.AddButton<MenuButton_TowerDefense>("Portals", "portal"),
                     bar.AddButton<MenuButton_Map>("Collection", "collection")) // LINK(MenuButton_Collections)
                     .Spaced(4).At(Anchor.Top, 0, -Kit.Gap))).Fill();
     });

@@ -32,7 +32,7 @@ public sealed partial class StatusBar
     {
         // The arc is a little short of a half circle; turned by half of what it lacks, it lies evenly along the medal's right side.
         const float tilt = -180 * (0.5f - RANK_FILL_LIMIT);
-        var track = new Ring { Thickness = 14, Sweep = RANK_FILL_LIMIT, Color = Palette.Night.Darken(0.5f) };
+        var track = new Ring { Thickness = 14, Sweep = RANK_FILL_LIMIT, Color = Palette.Dusk.Lighten(0.1f) };
         rankCompletionRing = new Ring { Thickness = 14, Color = Palette.Cheese, FillMethod = FillMethod.Clockwise, FillAmount = 0 };
         return Kit.Group(
             Kit.Icon("rays", 260).Hidden().As(out rankedIconContainerFullSized),
