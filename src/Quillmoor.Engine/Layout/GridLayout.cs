@@ -18,13 +18,23 @@ public sealed class GridLayout : LayoutGroup
         set => Change(ref field, value);
     }
 
+    /// <summary>The gap between rows, if it differs from that between columns.</summary>
+    public float? RowSpacing
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>Aligns a short last row by itself in place of keeping it in the columns.</summary>
     public bool AlignsEachRow { get; init; }
 
     private protected override float InnerWidth(List<SceneObject> items) => Extent(Columns > 0 ? Columns : items.Count, CellSize.X);
 
-    private protected override float InnerHeight(List<SceneObject> items, float width) =>
-        Extent((items.Count + ColumnsIn(width) - 1) / ColumnsIn(width), CellSize.Y);
+    private protected override float InnerHeight(List<SceneObject> items, float width)
+    {
+        int rows = (items.Count + ColumnsIn(width) - 1) / ColumnsIn(width);
+        return rows * CellSize.Y + Math.Max(0, rows - 1) * (RowSpacing ?? Spacing);
+    }
 
     private protected override void Place(List<SceneObject> items, Rect area)
     {
@@ -35,7 +45,7 @@ public sealed class GridLayout : LayoutGroup
             var (row, column) = Math.DivRem(i, columns);
             int across = AlignsEachRow ? Math.Min(columns, items.Count - row * columns) : columns;
             float x = area.Min.X + (area.Width - Extent(across, CellSize.X)) * Alignment.X + column * (CellSize.X + Spacing);
-            items[i].Place(new Rect(x, top - row * (CellSize.Y + Spacing) - CellSize.Y, CellSize.X, CellSize.Y));
+            items[i].Place(new Rect(x, top - row * (CellSize.Y + (RowSpacing ?? Spacing)) - CellSize.Y, CellSize.X, CellSize.Y));
         }
     }
 

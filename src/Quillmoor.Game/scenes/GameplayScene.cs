@@ -16,7 +16,7 @@ public static class GameplayScene
                 dashboard: DashboardLayer.Template(),
                 towerDefense: PendingLayer.Template(), // LINK(TowerDefenseLayer)
                 adventure: PendingLayer.Template(), // LINK(AdventureLayer)
-                collection: PendingLayer.Template())), // LINK(CollectionLayer)
+                collection: CollectionLayer.Template())),
             NotificationPopupManager.Template(),
             FullScreenPopupManager.ContainerTemplate(),
         Screenshot.Template().Owner.Configure(aid => aid.Active = Application.DeveloperMode),

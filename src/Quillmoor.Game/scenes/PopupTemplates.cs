@@ -32,6 +32,9 @@ public static class PopupTemplates
         // Quests
 
         // Collection, journal and crafting
+        Of(MouseInfoFullScreenPopup.Template),
+        Of(JournalFullscreenPopup.Template),
+        Of(LogsFullScreenPopup.Template),
 
         // Portals
     ];

@@ -52,8 +52,7 @@ public sealed partial class JournalFullscreenPopup : FullScreenPopup
 
     protected override void OnDestroy()
     {
-        if (User.sharedInstance.IfAlive()?.questManager is { } quests)
-            quests.AddedActiveQuest = (quests.AddedActiveQuest - OnAddedActiveQuest)!;
+        User.sharedInstance.IfAlive()?.questManager.AddedActiveQuest -= OnAddedActiveQuest;
         base.OnDestroy();
     }
 

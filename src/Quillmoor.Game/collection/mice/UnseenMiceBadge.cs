@@ -39,8 +39,8 @@ public sealed class UnseenMiceBadge(Func<IEnumerable<MouseArchetype>> mice, Badg
         if (watched is null)
             return;
 
-        watched.UpdatedNewAndNotSeen = (watched.UpdatedNewAndNotSeen - OnMouseUpdated)!;
-        watched.UpdatedHintAndNotSeen = (watched.UpdatedHintAndNotSeen - OnMouseUpdated)!;
-        watched.LoadedLocalData = (watched.LoadedLocalData - Recount)!;
+        watched.UpdatedNewAndNotSeen -= OnMouseUpdated;
+        watched.UpdatedHintAndNotSeen -= OnMouseUpdated;
+        watched.LoadedLocalData -= Recount;
     }
 }

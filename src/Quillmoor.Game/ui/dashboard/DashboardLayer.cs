@@ -105,7 +105,8 @@ public sealed partial class DashboardLayer : LayerManager
 
     public void LogsButtonClicked()
     {
-        // LINK(JournalFullscreenPopup): if (Track(Popups.InstantiatePopup<JournalFullscreenPopup>(false)) is { } journal) journal.FinishedStart += () => journal.Setup(dashboardTrayButtons.Find(button => button.GetButtonType() == ButtonType.Logs));
+        if (Track(Popups.InstantiatePopup<JournalFullscreenPopup>(false)) is { } journal)
+            journal.FinishedStart += () => journal.Setup(dashboardTrayButtons.Find(button => button.GetButtonType() == ButtonType.Logs));
     }
 
     public void InventoryButtonClicked()

@@ -29,7 +29,7 @@ public sealed partial class MenuBar
                     bar.AddButton<MenuButton_Map>("Map", "map"),
                     bar.AddButton<MenuButton_Dashboard>("Dashboard", "home"),
                     bar.AddButton<MenuButton_TowerDefense>("Portals", "portal"),
-                    bar.AddButton<MenuButton_Map>("Collection", "collection")) // LINK(MenuButton_Collections)
+                    bar.AddButton<MenuButton_Collections>("Collection", "collection"))
                     .Spaced(4).At(Anchor.Top, 0, -Kit.Gap))).Fill();
     });
 

@@ -19,9 +19,9 @@ public sealed class Collection : DataModel
     public Dictionary<int, Mouse> contents = [];
     public List<int> newAndNotSeen = [];
     public List<int> hintAndNotSeen = [];
-    public Action<int> UpdatedNewAndNotSeen = delegate { };
-    public Action<int> UpdatedHintAndNotSeen = delegate { };
-    public Action LoadedLocalData = delegate { };
+    public event Action<int> UpdatedNewAndNotSeen = delegate { };
+    public event Action<int> UpdatedHintAndNotSeen = delegate { };
+    public event Action LoadedLocalData = delegate { };
     public bool loadedFromLocal;
 
     public static Collection Create() => new();
