@@ -11,7 +11,7 @@ public static class GameplayScene
             TutorialManager.Template(Tutorials()),
             LocationManager.Template(map),
             MainGUI.Template(MenuBar.Template(
-                shop: PendingLayer.Template(), // LINK(ShopLayer)
+                shop: ShopLayer.Template(),
                 map: map,
                 dashboard: DashboardLayer.Template(),
                 towerDefense: PendingLayer.Template(), // LINK(TowerDefenseLayer)

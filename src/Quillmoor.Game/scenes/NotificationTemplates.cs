@@ -8,6 +8,7 @@ public static class NotificationTemplates
         // Traps and the horn
 
         // Shop
+        Of(LockedItemNotificationPopup.Template),
 
         // Quests
     ]);

@@ -28,6 +28,11 @@ public static class PopupTemplates
         // Map, traps and squires
 
         // Shop
+        Of(BuyCheeseFullScreenPopup.Template),
+        Of(BuyTrapFullScreenPopup.Template),
+        Of(BuyPremiumItemFullScreenPopup.Template),
+        Of(BuyGoldenRindFullScreenPopup.Template),
+        Of(BuySquireFullScreenPopup.Template),
 
         // Quests
 

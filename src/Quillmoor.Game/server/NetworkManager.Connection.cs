@@ -5,6 +5,7 @@ public sealed partial class NetworkManager
 {
     public NetworkReachability connectionStatus;
 
+    private readonly List<(ErrorMessagePopup Popup, string Text, Action? OnDismissed)> undismissedErrors = [];
     private ConfirmationPopup? internetLostPopup;
     private ConfirmationPopup? serviceLostPopup;
 
@@ -67,7 +68,36 @@ public sealed partial class NetworkManager
     private void SessionTerminatedHandler()
     {
         NetworkDebugLog("Session Terminated.");
-        ErrorMessagePopup.Spawn("Disconnected from the server. Game will restart.")?.exitedPopupCallback += _ => Logout(restart: true);
+        ShowUntilDismissed("Disconnected from the server. Game will restart.", () => Logout(restart: true));
         ServiceAuthenticationHandler(null);
+    }
+
+    private void ShowUntilDismissed(string text, Action? onDismissed)
+    {
+        if (ErrorMessagePopup.Spawn(text) is not { } popup)
+            return;
+
+        undismissedErrors.Add((popup, text, onDismissed));
+        popup.exitedPopupCallback += _ =>
+        {
+            undismissedErrors.RemoveAll(error => error.Popup == popup);
+            onDismissed?.Invoke();
+        };
+    }
+
+    // A change of scene takes its popups with it. Ours must come back: they may be the only way out of a failed load.
+    private void ReopenLostPopups()
+    {
+        if (internetLostPopup is { IsDestroyed: true })
+            OnConnectionCallback(connectionStatus);
+        if (serviceLostPopup is { IsDestroyed: true })
+            OnServerConnectionCallback(isServerAvailable);
+
+        while (undismissedErrors.FindIndex(static error => error.Popup.IsDestroyed) is >= 0 and var index)
+        {
+            var (_, text, onDismissed) = undismissedErrors[index];
+            undismissedErrors.RemoveAt(index);
+            ShowUntilDismissed(text, onDismissed);
+        }
     }
 }

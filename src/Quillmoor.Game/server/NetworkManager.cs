@@ -81,6 +81,7 @@ public sealed partial class NetworkManager : LongLived<NetworkManager>
             userReportStepper.Step();
 
         CheckReachability();
+        ReopenLostPopups();
     }
 
     protected override void OnDestroyShared()
@@ -94,10 +95,10 @@ public sealed partial class NetworkManager : LongLived<NetworkManager>
         service.Shutdown();
     }
 
-    private static void ServerErrorHandler(ServerError error, Action? onClosed)
+    private void ServerErrorHandler(ServerError error, Action? onClosed)
     {
         GameLog.Warning("Server Warning: " + error);
-        ErrorMessagePopup.Spawn(error)?.exitedPopupCallback += _ => onClosed?.Invoke();
+        ShowUntilDismissed(error.ToString(), onClosed);
     }
 
     private static ServiceRequest.Event Event(string key, DataTree? attributes = null) => new(key, attributes ?? []);

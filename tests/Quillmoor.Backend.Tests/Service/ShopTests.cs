@@ -48,7 +48,7 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void PremiumItemsKeepToTheirSaleAndLimit()
     {
-        var onSale = Catalogue.PremiumItems.Values.First(item => item.OnSale is not null);
+        var onSale = Catalogue.PremiumItems.Values.First(item => item is { OnSale: not null, Limit: 0 });
         var hunter = world.Veteran(account => account.Gems(2000));
         Assert.Equal(SaleRules.Price(onSale.FullPrice, onSale.OnSale!.Discount), Paid(onSale.Id));
         world.Clock.SetUtcNow(onSale.OnSale.End.AddMilliseconds(1));

@@ -88,10 +88,19 @@ public sealed class LoadingTests : IDisposable
         player.Network.FailNext("getTime");
         player.Network.FailNext("getRecentCatchLogs", "Lost", "No history.");
 
-        player.LaunchAsGuest().WaitUntil(() => IsLoaded);
+        player.LaunchAsGuest().WaitUntilLoaded().AssertSees("No history.(Code: Lost)");
 
-        Assert.Contains("Server Warning: No history.(Code: Lost)", player.Log.Lines);
         Assert.Equal(900, User.sharedInstance.hornCooldown);
+    }
+
+    [Fact]
+    public void AFailedUserLoadStillOffersItsWayOutAfterTheMainSceneHasOpened()
+    {
+        player.Network.FailNext("loadUserData", "Down", "Back soon.");
+
+        player.LaunchAsGuest().Wait(10).AssertSees("Back soon.").Tap("OK");
+
+        Assert.Equal(SceneNames.Loading, Scenes.ActiveName);
     }
 
     [Fact]

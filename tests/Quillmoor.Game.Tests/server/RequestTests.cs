@@ -126,6 +126,18 @@ public sealed class RequestTests : IDisposable
         Assert.Equal((true, traps, 2, "0"), (Me.inventory.ContainsCatchHint(1), Me.inventory.traps.Count, Me.squires.Count, Me.squires[0].id));
     }
 
+    [Fact]
+    public void ACompletedLevelUpQuestAnnouncesItsRankOnce()
+    {
+        var next = GameManager.sharedInstance.availableRanks[1];
+        List<RankArchetype> reached = [];
+        Client.OnReachedNewRank += (rank, _) => reached.Add(rank);
+
+        player.Arrange(account => account.Xp(next.xpRequired, claimRanks: false)).Arrange(account => account.Coins(1));
+
+        Assert.Equal([next], reached);
+    }
+
     private DeployedTrap Deploy()
     {
         player.Arrange(account => account.DeployTrap(0, 0, 11, 5, Backend.Place.At(GeoPoint.TutorialIsland)));

@@ -148,7 +148,10 @@ public sealed partial class MenuBar : Component
             RestyleButtons(old, target);
         background.Enabled = target != LayerName.MAP;
         RestyleStatusBar(old, target);
-        outgoing.TransitionOut(transitionToLeft: old <= target, instant);
+
+        // Before the first layer there is none to leave, and leaving one would close the popups that loading has opened.
+        if (outgoing.Owner.Active)
+            outgoing.TransitionOut(transitionToLeft: old <= target, instant);
         activeLayerName = target;
         layers[(int)target] = incoming;
         sharedSlotTabs.Follow(target == LayerName.TOWER_DEFENSE, incoming == adventureLayer);
