@@ -19,7 +19,9 @@ public class DataTreeTests
         var read = DataTree.FromJson(tree.ToJson());
 
         Assert.Equal(["z", "time", "rate", "flag", "ids", "list"], read.Keys);
-        Assert.Equal((3, 1_700_000_000_000, 0.1f, true), (read.GetInt("z"), read.GetLong("time"), read.GetFloat("rate"), read.GetBool("flag")));
+        Assert.Equal(
+            (3, 1_700_000_000_000, 0.1f, true),
+            (read.GetInt("z"), read.GetLong("time"), read.GetFloat("rate"), read.GetBool("flag")));
         Assert.Equal([2, 1], read.GetIntList("ids"));
         Assert.Equal("Brie \"de\" Meaux", read.GetTreeList("list")![0].GetString("name"));
     }

@@ -43,7 +43,8 @@ public sealed class FaultyNetwork(TimeProvider clock) : IGameService
         AnswerNext(name, ServiceReply.Failure(code, message));
 
     /// <summary>The request never reaches the service and is answered with this reply.</summary>
-    public void AnswerNext(string name, ServiceReply reply) => faults.Add((name, (_, onReply) => Schedule(TimeSpan.Zero, () => onReply(reply))));
+    public void AnswerNext(string name, ServiceReply reply) =>
+        faults.Add((name, (_, onReply) => Schedule(TimeSpan.Zero, () => onReply(reply))));
 
     /// <summary>The request reaches the service only after this time; later ones overtake it.</summary>
     public void DelayNext(string name, TimeSpan delay) => faults.Add((name, Delay(delay)));

@@ -6,7 +6,9 @@ public sealed partial class Player
     /// <summary>Stays the same through relaunches, so that a fault can be planned for the next start.</summary>
     public FaultyNetwork Network { get; }
 
-    /// <summary>Once nothing is under way, the game's own books must equal the service's: currencies, inventory, traps and squires.</summary>
+    /// <summary>
+    /// Once nothing is under way, the game's own books must equal the service's: currencies, inventory, traps and squires.
+    /// </summary>
     public Player AssertBalancesMatchService()
     {
         WaitUntil(() => Game.Service.IsIdle);
@@ -32,7 +34,8 @@ public sealed partial class Player
                 Slot(trap.slot, trap.id, trap.trapArchetype?.type, trap.cheeseArchetype?.type, trap.cheeseQuantity))),
             Listing("squires", user.squires.Select(squire => squire.id)),
         ];
-        var differences = held.Zip(booked).Where(pair => pair.First != pair.Second).Select(pair => $"service: {pair.First}\ngame:    {pair.Second}");
+        var differences = held.Zip(booked).Where(pair => pair.First != pair.Second)
+            .Select(pair => $"service: {pair.First}\ngame:    {pair.Second}");
         return string.Join('\n', differences) is { Length: > 0 } report ? throw Failure($"The game's books are off.\n{report}") : this;
     }
 

@@ -9,6 +9,7 @@ public static class AchievementFile
         return DataTree.ListFromJson(File.ReadAllText(path)).ConvertAll(entry =>
             new AchievementDefinition(Text(entry, "name"), Text(entry, "androidId"), Text(entry, "title"), Text(entry, "description")));
 
-        string Text(DataTree entry, string key) => entry.GetString(key) ?? throw new InvalidDataException($"{path}: {entry} has no \"{key}\".");
+        string Text(DataTree entry, string key) =>
+            entry.GetString(key) ?? throw new InvalidDataException($"{path}: {entry} has no \"{key}\".");
     }
 }

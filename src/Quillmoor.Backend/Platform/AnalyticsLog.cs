@@ -33,7 +33,14 @@ public sealed class AnalyticsLog(string folder, TimeProvider clock, ILogger logg
         Record($"resource {flow} {amount} {currency} {itemType}:{itemId}");
 
     // The receipt and its signature prove a purchase, so they are not written down.
-    public void BusinessEvent(string currency, int amountInCents, string itemType, string itemId, string cartType, string receipt, string signature) =>
+    public void BusinessEvent(
+        string currency,
+        int amountInCents,
+        string itemType,
+        string itemId,
+        string cartType,
+        string receipt,
+        string signature) =>
         Record($"business {amountInCents} {currency} {cartType} {itemType}:{itemId}");
 
     private void Record(string line)

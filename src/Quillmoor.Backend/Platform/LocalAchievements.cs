@@ -17,7 +17,8 @@ internal sealed class LocalAchievements(
 
     public void Unlock(string name)
     {
-        if (gameServices.IsInitialized && configured.FirstOrDefault(each => each.Name == name) is { } achievement && !IsUnlocked(achievement))
+        var achievement = configured.FirstOrDefault(each => each.Name == name);
+        if (gameServices.IsInitialized && achievement is not null && !IsUnlocked(achievement))
         {
             state.Set(UnlockedKey, state.GetTexts(UnlockedKey).Append(achievement.AndroidId));
         }

@@ -1,7 +1,11 @@
 namespace Quillmoor.Backend;
 
 /// <summary>Facebook login with one profile that lives on this computer.</summary>
-internal sealed class LocalFacebookLogin(PlatformState state, PlatformAuthority authority, IPlatformDialogs dialogs, CallbackQueue callbacks)
+internal sealed class LocalFacebookLogin(
+    PlatformState state,
+    PlatformAuthority authority,
+    IPlatformDialogs dialogs,
+    CallbackQueue callbacks)
     : IFacebookLogin
 {
     private const string RememberedKey = "facebookLoggedIn";

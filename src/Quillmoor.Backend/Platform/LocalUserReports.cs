@@ -4,7 +4,12 @@ using Microsoft.Extensions.Logging;
 namespace Quillmoor.Backend;
 
 /// <summary>Saves each problem report, with its screenshots, in a folder of its own that the player can pass on.</summary>
-internal sealed class LocalUserReports(string folder, IDevice device, Func<int, int, byte[]> captureScreen, TimeProvider clock, ILogger logger)
+internal sealed class LocalUserReports(
+    string folder,
+    IDevice device,
+    Func<int, int, byte[]> captureScreen,
+    TimeProvider clock,
+    ILogger logger)
     : IUserReports
 {
     private const int ScreenshotsKept = 3;
@@ -31,7 +36,8 @@ internal sealed class LocalUserReports(string folder, IDevice device, Func<int, 
     public void CreateReport(Action<UserReport> callback) => steps.Post(() => callback(new UserReport
     {
         ProjectIdentifier = "quillmoor-world",
-        DeviceMetadata = { new("Platform", device.Model), new("Version", device.AppVersion), new("SelfReported", IsSelfReporting.ToString()) },
+        DeviceMetadata =
+            { new("Platform", device.Model), new("Version", device.AppVersion), new("SelfReported", IsSelfReporting.ToString()) },
     }));
 
     public void Send(UserReport report, Action<float, float> onProgress, Action<bool, UserReport> onComplete) => steps.Post(() =>

@@ -55,7 +55,8 @@ public sealed class PlatformAuthority(byte[] key) : IPlatformVerifier
     }
 
     public VerifiedPurchase? VerifyReceipt(string signedData, string signature) =>
-        ReadSigned(signedData, signature) is { } data && data.GetString("orderId") is { } order && data.GetString("productId") is { } product
+        ReadSigned(signedData, signature) is { } data && data.GetString("orderId") is { } order
+            && data.GetString("productId") is { } product
             ? new VerifiedPurchase(order, product)
             : null;
 

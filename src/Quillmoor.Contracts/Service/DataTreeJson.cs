@@ -8,7 +8,8 @@ namespace Quillmoor.Contracts;
 /// <summary>The JSON form of a <see cref="DataTree"/>. A JSON null reads as an absent value.</summary>
 internal static class DataTreeJson
 {
-    private static readonly JsonDocumentOptions ReadOptions = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonDocumentOptions ReadOptions =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     public static DataTree ReadTree(string json) => Read(json) as DataTree ?? throw new JsonException("Expected a JSON object.");
 

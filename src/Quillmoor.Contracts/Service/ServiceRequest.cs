@@ -37,7 +37,10 @@ public abstract record ServiceRequest
     public sealed record Registration(string UserName, string Password, string DisplayName) : ServiceRequest;
 
     /// <summary>Changes whichever of the two is given.</summary>
-    public sealed record ChangeUserDetails(string? DisplayName = null, string? NewPassword = null, string? OldPassword = null) : ServiceRequest;
+    public sealed record ChangeUserDetails(
+        string? DisplayName = null,
+        string? NewPassword = null,
+        string? OldPassword = null) : ServiceRequest;
 
     /// <summary>The reply holds "registrationId".</summary>
     public sealed record PushRegistration(string DeviceOS, string PushId) : ServiceRequest;

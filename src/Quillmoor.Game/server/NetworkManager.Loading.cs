@@ -25,7 +25,9 @@ public sealed partial class NetworkManager
     /// <summary>The user data is in place; the catch history is still to come. See <see cref="WhenUserInitialized"/>.</summary>
     public event Action? LoadUserCallback;
 
-    /// <summary>Runs the action now if the user is initialised, else as soon as that happens, provided that its owner still exists.</summary>
+    /// <summary>
+    /// Runs the action now if the user is initialised, else as soon as that happens, provided that its owner still exists.
+    /// </summary>
     public void WhenUserInitialized(Component owner, Action action)
     {
         if (Player.isInitialized)
@@ -140,7 +142,8 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>After an error the callback gets an empty list.</summary>
-    public void LoadRecentCatchLogs(Action<ServerError, List<LogItem>>? callback) => LoadLogs(Event("getRecentCatchLogs"), "logs", callback);
+    public void LoadRecentCatchLogs(Action<ServerError, List<LogItem>>? callback) =>
+        LoadLogs(Event("getRecentCatchLogs"), "logs", callback);
 
     /// <summary>The signed-in player's catches of the last hours; the service takes no other player's id.</summary>
     public void LoadLogData(string playerId, int hours, Action<ServerError, List<LogItem>>? callback) =>

@@ -17,7 +17,11 @@ public sealed partial class NetworkManager
     public void StartTDRequest(string portalId, LocationData location, Action<ServerError> callback) =>
         Request(Event("startTDRequest", new() { ["portalId"] = portalId, ["location"] = location.ToRequestData() }), callback);
 
-    public void UploadTDResult(string portalId, LocationData location, TDResult result, Action<ServerError, List<RewardableItem>?> callback) =>
+    public void UploadTDResult(
+        string portalId,
+        LocationData location,
+        TDResult result,
+        Action<ServerError, List<RewardableItem>?> callback) =>
         Request(
             Event("updateTDResult", new()
             {
@@ -38,5 +42,6 @@ public sealed partial class NetworkManager
     public void UpdateTDTeam(string teamName, TowerDefenseRoster roster, Action<ServerError> callback) =>
         Request(Event("updateTDTeam", new() { ["name"] = teamName, ["team"] = roster.ToServerData() }), callback);
 
-    private static List<PortalArchetype> ReadPortalList(DataTree data) => data.Trees("portalList").Convert(ServerDataSerializer.DeserializePortalData);
+    private static List<PortalArchetype> ReadPortalList(DataTree data) =>
+        data.Trees("portalList").Convert(ServerDataSerializer.DeserializePortalData);
 }

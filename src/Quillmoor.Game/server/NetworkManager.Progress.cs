@@ -35,7 +35,8 @@ public sealed partial class NetworkManager
             callback(quests, error);
         });
 
-    public void AcceptQuest(int questId, Action<ServerError> callback) => Request(Event("acceptQuest", new() { ["questId"] = questId }), callback);
+    public void AcceptQuest(int questId, Action<ServerError> callback) =>
+        Request(Event("acceptQuest", new() { ["questId"] = questId }), callback);
 
     public void UpdateTutorialStage(string stageName, int stagePosition, Action<ServerError> callback) =>
         Request(Event("updateTutorialStage", new() { ["name"] = stageName, ["stage"] = stagePosition }), callback);
@@ -64,7 +65,10 @@ public sealed partial class NetworkManager
         Request(Event("updateHighlightMice", new() { ["miceList"] = mouseIds }), callback);
 
     public void GetSignInBonus(Action<ServerError, LoginBonusData?> callback) =>
-        Request(Event("getSignInBonus"), data => ServerDataSerializer.DeserializeLoginBonusData(data.RequiredTree("signInBonus")), callback);
+        Request(
+            Event("getSignInBonus"),
+            data => ServerDataSerializer.DeserializeLoginBonusData(data.RequiredTree("signInBonus")),
+            callback);
 
     public void CheckInSignInBonus(Action<ServerError> callback) => Request(Event("checkInSignInBonus"), callback);
 

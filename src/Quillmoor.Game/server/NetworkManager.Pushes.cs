@@ -114,7 +114,8 @@ public sealed partial class NetworkManager
         var word = data.GetString("itemType");
         switch (word)
         {
-            case "trap" or "cheese" or "questItem" when ServerDataSerializer.MakeItem(word, data.GetInt("itemId") ?? -1, quantity) is { } item:
+            case "trap" or "cheese" or "questItem"
+                when ServerDataSerializer.MakeItem(word, data.GetInt("itemId") ?? -1, quantity) is { } item:
                 Player.AddRewardableItem(item, false);
                 break;
             case "gold":

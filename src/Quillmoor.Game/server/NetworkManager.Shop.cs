@@ -22,15 +22,16 @@ public sealed partial class NetworkManager
             },
             ThenShowError(error => callback?.Invoke(reply, error))));
 
-    public void BuyTrap(TrapArchetype trap, int amount, Action<ServerError>? callback) => BuyInGameItem("trap", trap.type, amount, (_, error) =>
-    {
-        callback?.Invoke(error);
-        if (error)
-            return;
+    public void BuyTrap(TrapArchetype trap, int amount, Action<ServerError>? callback) =>
+        BuyInGameItem("trap", trap.type, amount, (_, error) =>
+        {
+            callback?.Invoke(error);
+            if (error)
+                return;
 
-        OnBoughtTrap?.Invoke(trap);
-        analytics.ResourceEvent(ResourceFlow.Sink, "coins", trap.coinRequired * amount, "trap", trap.displayName);
-    });
+            OnBoughtTrap?.Invoke(trap);
+            analytics.ResourceEvent(ResourceFlow.Sink, "coins", trap.coinRequired * amount, "trap", trap.displayName);
+        });
 
     public void BuyCheese(CheeseArchetype cheese, int amount, Action<ServerError>? callback) =>
         BuyInGameItem("cheese", cheese.type, amount, (_, error) =>
@@ -68,7 +69,11 @@ public sealed partial class NetworkManager
             return;
         }
 
-        Request(Event("buyPremiumItem", new() { ["itemId"] = id }), data => data.ContainsKey("squire") ? ReadSquire(data) : null, Book, onError);
+        Request(
+            Event("buyPremiumItem", new() { ["itemId"] = id }),
+            data => data.ContainsKey("squire") ? ReadSquire(data) : null,
+            Book,
+            onError);
 
         void Book(Squire? squire)
         {

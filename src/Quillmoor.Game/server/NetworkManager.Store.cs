@@ -32,7 +32,14 @@ public sealed partial class NetworkManager
         var receipt = new GooglePurchaseData(purchase.Receipt);
         var (signedData, signature) = (receipt.inAppPurchaseData, receipt.inAppDataSignature);
         var product = purchase.Product;
-        analytics.BusinessEvent(product.IsoCurrencyCode, (int)(product.Price * 100), product.Title, product.Id, "PremiumShop", signedData, signature);
+        analytics.BusinessEvent(
+            product.IsoCurrencyCode,
+            (int)(product.Price * 100),
+            product.Title,
+            product.Id,
+            "PremiumShop",
+            signedData,
+            signature);
         service.Send(new ServiceRequest.BuyGoods(signedData, signature), reply => ProcessBuyVirtualGoodsRequest(reply, purchase));
     }
 

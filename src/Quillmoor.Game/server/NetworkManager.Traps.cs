@@ -49,7 +49,9 @@ public sealed partial class NetworkManager
             error => callback(null, reply.Data.Float("requiredTime"), error)));
 
     public void AddCheeseToTrap(DeployedTrap trap, Action<ServerError>? callback) => Request(
-        Event("addCheese", new() { ["trapId"] = trap.id, ["cheeseId"] = trap.cheeseArchetype?.type, ["cheeseQuantity"] = trap.cheeseQuantity }),
+        Event(
+            "addCheese",
+            new() { ["trapId"] = trap.id, ["cheeseId"] = trap.cheeseArchetype?.type, ["cheeseQuantity"] = trap.cheeseQuantity }),
         callback);
 
     public void RecallDeployedTrap(DeployedTrap trap, Action<ServerError> callback) => Request(
@@ -126,7 +128,8 @@ public sealed partial class NetworkManager
 
     private static Squire ReadSquire(DataTree data) => ServerDataSerializer.DeserializeSquireData(data.RequiredTree("squire"));
 
-    private static void SetTrapsActivating(bool activating) => Player.GetActuallyDeployedTraps().ForEach(trap => trap.activatingTrap = activating);
+    private static void SetTrapsActivating(bool activating) =>
+        Player.GetActuallyDeployedTraps().ForEach(trap => trap.activatingTrap = activating);
 
     private void SendDesignEvent(string name, float? value = null) => analytics.DesignEvent($"{name}:{playerId}", value);
 

@@ -44,8 +44,10 @@ internal static class ShopKit
 
     /// <summary>Below its XP a cheese is locked, unless it is one that blueprints unlock and the player holds them.</summary>
     public static bool IsLocked(CheeseArchetype cheese) =>
-        User.sharedInstance.xp < cheese.xpRequired
-        && !(cheese.blueprintsRequired && User.sharedInstance.blueprints.Exists(held => held.archetype is CheeseArchetype plan && plan.type == cheese.type));
+        User.sharedInstance.xp < cheese.xpRequired && !(cheese.blueprintsRequired && HasBlueprints(cheese));
 
     public static bool IsLocked(TrapArchetype trap) => User.sharedInstance.xp < trap.xpRequired;
+
+    private static bool HasBlueprints(CheeseArchetype cheese) =>
+        User.sharedInstance.blueprints.Exists(held => held.archetype is CheeseArchetype plan && plan.type == cheese.type);
 }

@@ -101,7 +101,8 @@ public sealed partial class ShopLayer : LayerManager
 
         IEnumerable<Wait> WaitForCards()
         {
-            yield return Wait.Until(() => regularScrollViewContainer.Children.Count == GameManager.sharedInstance.GetAllShopBuyableTraps().Count);
+            yield return Wait.Until(
+                () => regularScrollViewContainer.Children.Count == GameManager.sharedInstance.GetAllShopBuyableTraps().Count);
             callback?.Invoke();
         }
     }

@@ -11,7 +11,8 @@ public sealed partial class ValueIncrementorSelector
             var quantity = Kit.Box(Palette.Cream).Bordered(Palette.Walnut, 4).Sized(200, Kit.TargetSize)
                 .Holding(Kit.Text(size: 60).Bold().OneLine().Fill(Kit.Gap / 2).As(out selector.quantityText));
             SceneObject[] steps = [selector.StepButton(-1), quantity, selector.StepButton(1)];
-            var column = Kit.Column(Kit.Row(largeSteps ? [selector.StepButton(-LargeStep), .. steps, selector.StepButton(LargeStep)] : steps));
+            var column =
+                Kit.Column(Kit.Row(largeSteps ? [selector.StepButton(-LargeStep), .. steps, selector.StepButton(LargeStep)] : steps));
             return currencyIcon is null ? column : column.Holding(Kit.Row(
                 Kit.Caption("Each"),
                 Kit.Amount(currencyIcon, out selector.unitCostText),

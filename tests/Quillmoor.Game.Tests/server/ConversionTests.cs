@@ -29,7 +29,9 @@ public sealed class ConversionTests : IDisposable
         Assert.All(cases, each => Assert.Equal(
             each.Expected,
             DeserializeRewardableItem(Tree(each.Json)) is { } item ? $"{item.GetType().Name} {item.itemId} x{item.quantity}" : null));
-        Assert.Equal("quest12", ((CustomRewardable)DeserializeRewardableItem(Tree("""{"itemType":"quest","itemId":"12"}"""))!).archetype.eventType);
+        Assert.Equal(
+            "quest12",
+            ((CustomRewardable)DeserializeRewardableItem(Tree("""{"itemType":"quest","itemId":"12"}"""))!).archetype.eventType);
     }
 
     [Fact]
@@ -83,7 +85,8 @@ public sealed class ConversionTests : IDisposable
         var highlights = DeserializeHighlightData(DataTree.ListFromJson("""
             [{"mouseId":1,"cheeseId":11}, {"mouseId":2,"cheeseId":11,"trapId":4711}, {"mouseId":3,"cheeseId":11}]
             """));
-        var summary = DeserializeSummaryData(Tree("""{"rewards":[{"itemType":"mouse","itemId":1,"value":3},{"itemType":"gold","value":9}]}"""));
+        var summary =
+            DeserializeSummaryData(Tree("""{"rewards":[{"itemType":"mouse","itemId":1,"value":3},{"itemType":"gold","value":9}]}"""));
 
         Assert.Null(Assert.Single(history.catchResults).deployedTrap);
         Assert.Equal([3, 1], highlights.Select(item => item.GetSingleAttractedMouse()!.type));
@@ -128,7 +131,11 @@ public sealed class ConversionTests : IDisposable
         var data = Tree("""{"rewards":[{"itemType":"trap","itemId":4711},{"itemType":"gold","value":9}]}""");
         player.Network.AnswerNext("updateTDResult", ServiceReply.Success(data));
 
-        NetworkManager.sharedInstance.UploadTDResult("portal", new LocationData(), TDResult.Create(1, 0, 1, 1), (_, items) => rewards = items);
+        NetworkManager.sharedInstance.UploadTDResult(
+            "portal",
+            new LocationData(),
+            TDResult.Create(1, 0, 1, 1),
+            (_, items) => rewards = items);
         player.Settle();
 
         Assert.Equal("Coin x9", Describe(rewards!));
@@ -136,5 +143,6 @@ public sealed class ConversionTests : IDisposable
 
     private static DataTree Tree(string json) => DataTree.FromJson(json);
 
-    private static string Describe(IEnumerable<RewardableItem> items) => string.Join(", ", items.Select(item => $"{item.GetType().Name} x{item.quantity}"));
+    private static string Describe(IEnumerable<RewardableItem> items) =>
+        string.Join(", ", items.Select(item => $"{item.GetType().Name} x{item.quantity}"));
 }

@@ -17,7 +17,9 @@ public sealed class LoadingTests : IDisposable
 
         player.Relaunch().WaitUntilLoaded().AssertBalancesMatchService();
 
-        Assert.Equal(["checkClientVersion", "getItemListVersion", "getTime", "loadUserData"], player.Network.Sent.Take(4).Select(sent => sent.Name));
+        Assert.Equal(
+            ["checkClientVersion", "getItemListVersion", "getTime", "loadUserData"],
+            player.Network.Sent.Take(4).Select(sent => sent.Name));
         Assert.Equal(downloaded, Snapshot());
 
         static string Snapshot() => string.Join('\n', GameManager.sharedInstance.availableMice.Select(mouse =>

@@ -123,7 +123,9 @@ public sealed class RequestTests : IDisposable
         player.Settle();
 
         Assert.Equal((505, 50, 7, 32), (Me.coins, Me.gems, Me.xp, Me.inventory.GetTotalCheeseCountOfType(11)));
-        Assert.Equal((true, traps, 2, "0"), (Me.inventory.ContainsCatchHint(1), Me.inventory.traps.Count, Me.squires.Count, Me.squires[0].id));
+        Assert.Equal(
+            (true, traps, 2, "0"),
+            (Me.inventory.ContainsCatchHint(1), Me.inventory.traps.Count, Me.squires.Count, Me.squires[0].id));
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public class CoinShopTests
     public void TheQuantityStopsAtThePurseAndAtTheCap(string item, int coins, int held, int most)
     {
         bool isCheese = item == "Cheddar";
-        using var player = Player.AfterOnboarding(account => (isCheese ? account.Cheese(Cheddar, held) : account.Trap(0, held)).Coins(coins));
+        using var player =
+            Player.AfterOnboarding(account => (isCheese ? account.Cheese(Cheddar, held) : account.Trap(0, held)).Coins(coins));
         player.Tap("Shop").Tap(isCheese ? "CheeseTab" : "TrapsTab").Tap(item);
 
         for (int i = 0; i < 6 && player.CanTap("Step+1"); i++)
@@ -56,7 +57,8 @@ public class CoinShopTests
         Me.blueprints.Add(new ShopBlueprints { archetype = GameManager.sharedInstance.GetTrapByIndex(1)! });
 
         player.Tap("Shop").Tap("Locked");
-        player.AssertSees("You do not meet the requirements to purchase the Holey Swiss (200 XP required)").Photograph("shop-locked-notice");
+        player.AssertSees("You do not meet the requirements to purchase the Holey Swiss (200 XP required)")
+            .Photograph("shop-locked-notice");
         Assert.False(player.Has<FullScreenPopup>());
 
         player.Open<BuyCheeseFullScreenPopup>(popup => popup.Init(player.Find<ShopLayer>(), swiss));
@@ -108,7 +110,9 @@ public class CoinShopTests
         player.Settle().Tap("Close").Tap("Cheddar").Tap("Step+10").Tap("Buy").Tap("Confirm").AssertBalancesMatchService();
 
         Assert.Equal(most, player.Network.Last("buyItem").GetInt("amount"));
-        Assert.Equal(["updateTutorialStage", "buyItem"], player.Network.Sent.Select(sent => sent.Name).Where(name => name is "buyItem" or "updateTutorialStage"));
+        Assert.Equal(
+            ["updateTutorialStage", "buyItem"],
+            player.Network.Sent.Select(sent => sent.Name).Where(name => name is "buyItem" or "updateTutorialStage"));
         Assert.True(TutorialManager.HasCompleted(("boughtStarterCheese", 1)));
     }
 }

@@ -60,11 +60,13 @@ public sealed class StoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"Payload":"{\"json\":\"{\\\"orderId\\\":\\\"1\\\",\\\"productId\\\":\\\"Gem.pack.8000\\\"}\",\"signature\":\"SECRET\"}"}""")]
-    [InlineData("""{"Payload":"{\"signature\":\"SECRET\", broken"}""")]
-    public void AForgedOrUnreadableReceiptGrantsNothingAndStaysOutOfTheLog(string receipt)
+    [InlineData("""{"orderId":"1","productId":"Gem.pack.8000","purchaseToken":"SECRET"}""")]
+    [InlineData("""{"purchaseToken":"SECRET", broken""")]
+    public void AForgedOrUnreadableReceiptGrantsNothingAndStaysOutOfTheLog(string purchaseData)
     {
         var network = NetworkManager.sharedInstance;
+        var payload = new DataTree { ["json"] = purchaseData, ["signature"] = "SECRET" };
+        string receipt = new DataTree { ["Payload"] = payload.ToJson() }.ToJson();
 
         network.GooglePurchaseVirtualGoodsRequest(new StorePurchase(network.GetLocalizedData("Gem.pack.8000")!, "1", receipt));
 

@@ -21,5 +21,12 @@ public interface IAnalytics
 
     void ResourceEvent(ResourceFlow flow, string currency, float amount, string itemType, string itemId);
 
-    void BusinessEvent(string currency, int amountInCents, string itemType, string itemId, string cartType, string receipt, string signature);
+    void BusinessEvent(
+        string currency,
+        int amountInCents,
+        string itemType,
+        string itemId,
+        string cartType,
+        string receipt,
+        string signature);
 }

@@ -13,7 +13,8 @@ internal static class DataTreeReads
 
     public static string Text(this DataTree tree, string key) => tree.GetString(key) ?? "";
 
-    public static DateTime? OptionalDate(this DataTree tree, string key) => ServerDataSerializer.SerializeDateFromLong(tree.GetLong(key) ?? 0);
+    public static DateTime? OptionalDate(this DataTree tree, string key) =>
+        ServerDataSerializer.SerializeDateFromLong(tree.GetLong(key) ?? 0);
 
     public static DateTime Date(this DataTree tree, string key) => tree.OptionalDate(key) ?? default;
 

@@ -134,7 +134,8 @@ public static partial class ServerDataSerializer
         briefInfos = tree.RequiredTrees("briefs").Convert(DeserializeBriefInfo),
     };
 
-    public static BriefInfo DeserializeBriefInfo(DataTree tree) => new() { bottomText = tree.Text("botText"), topText = tree.Text("topText") };
+    public static BriefInfo DeserializeBriefInfo(DataTree tree) =>
+        new() { bottomText = tree.Text("botText"), topText = tree.Text("topText") };
 
     public static PremiumItemArcheType DeserializePremiumItemData(DataTree tree) => new()
     {

@@ -105,7 +105,8 @@ public static partial class ServerDataSerializer
     }
 
     /// <returns>The highlights, last one first.</returns>
-    public static List<LogItem> DeserializeHighlightData(List<DataTree> highlights) => Enumerable.Reverse(highlights).Convert(ReadHighlight);
+    public static List<LogItem> DeserializeHighlightData(List<DataTree> highlights) =>
+        Enumerable.Reverse(highlights).Convert(ReadHighlight);
 
     private static LogItem? ReadHighlight(DataTree tree)
     {

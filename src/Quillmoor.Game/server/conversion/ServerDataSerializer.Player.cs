@@ -89,7 +89,8 @@ public static partial class ServerDataSerializer
     }
 
     /// <returns>The player's own trap with the tree's id, if it is still deployed.</returns>
-    public static DeployedTrap? DeserializeCompressedDeployedTrapData(DataTree tree) => User.sharedInstance.GetDeployedTrapById(tree.Text("id"));
+    public static DeployedTrap? DeserializeCompressedDeployedTrapData(DataTree tree) =>
+        User.sharedInstance.GetDeployedTrapById(tree.Text("id"));
 
     public static Squire DeserializeSquireData(DataTree tree) => DeserializeSquireData(tree, null);
 
@@ -199,7 +200,9 @@ public static partial class ServerDataSerializer
         return roster;
     }
 
-    /// <summary>Every part of the user data whose conversion can fail, so that a malformed reply fails before anything is written.</summary>
+    /// <summary>
+    /// Every part of the user data whose conversion can fail, so that a malformed reply fails before anything is written.
+    /// </summary>
     private sealed class PlayerRecord
     {
         public readonly DataTree Inventory;

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Quillmoor.Game;
 
-/// <summary>Turns the service's data trees into model objects. This file holds times, places and rewards, which the others build on.</summary>
+/// <summary>
+/// Turns the service's data trees into model objects. This file holds times, places and rewards, which the others build on.
+/// </summary>
 public static partial class ServerDataSerializer
 {
     private static GameManager Catalogue => GameManager.sharedInstance;
@@ -141,7 +143,9 @@ public static partial class ServerDataSerializer
 
     /// <summary>An entry of a trap's statistics or of the offline summary: anything that a trap can yield, which excludes gems.</summary>
     private static RewardableItem? MakeYield(DataTree entry, string quantityKey, int defaultId = 0) =>
-        entry.GetString("itemType") is var word and not "gem" ? MakeItem(word, entry.GetInt("itemId") ?? defaultId, entry.Int(quantityKey)) : null;
+        entry.GetString("itemType") is var word and not "gem"
+            ? MakeItem(word, entry.GetInt("itemId") ?? defaultId, entry.Int(quantityKey))
+            : null;
 
     private static RewardableItem? MakeSpecialReward(string? word, string id, string description)
     {

@@ -5,7 +5,9 @@ namespace Quillmoor.Game;
 /// <summary>The envelope that every store platform puts around its own payload.</summary>
 internal sealed record StoreReceipt(string Payload, string TransactionID, string Store)
 {
-    /// <summary>Hands the parsed receipt to <paramref name="read"/>. A failure is logged without the receipt, which proves a purchase.</summary>
+    /// <summary>
+    /// Hands the parsed receipt to <paramref name="read"/>. A failure is logged without the receipt, which proves a purchase.
+    /// </summary>
     public static void Parse(string receipt, Action<StoreReceipt> read)
     {
         try

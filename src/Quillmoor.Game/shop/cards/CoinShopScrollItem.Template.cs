@@ -3,11 +3,13 @@ namespace Quillmoor.Game;
 public abstract partial class CoinShopScrollItem
 {
     /// <summary>The card, with whatever its kind lays over the picture.</summary>
-    protected static T Template<T>(Func<T, IEnumerable<SceneObject>> overPicture) where T : CoinShopScrollItem, new() => Prefab.Of<T>(card =>
+    protected static T Template<T>(Func<T, IEnumerable<SceneObject>> overPicture)
+        where T : CoinShopScrollItem, new() => Prefab.Of<T>(card =>
     {
         card.imageElement = ArchetypeImageElementZoom.Template(ShopKit.CardPicture);
         var picture = Kit.Group(card.imageElement).Sized(ShopKit.CardPicture).Holding(overPicture(card));
-        var priceTag = ShopKit.PriceTag(Kit.Icon("coin", 56).As(out card.coinIconImage), ShopKit.PriceText(out card.costText)).As(out card.buyButton);
+        var priceTag = ShopKit.PriceTag(Kit.Icon("coin", 56).As(out card.coinIconImage), ShopKit.PriceText(out card.costText))
+            .As(out card.buyButton);
         var lockedTag = ShopKit.PriceTag(ShopKit.PriceText(out card.lockedText)).Colored(Palette.Walnut).DockBottom(Kit.Gap);
 
         // The lock lies over the whole card, so that it takes the press.

@@ -67,12 +67,14 @@ public abstract partial class CoinShopScrollItem : TutorialConstrainedElement, I
 
     protected override void OnCreate() => InitSetTutorialActions();
 
-    protected override void SetVisuallyChangeActions() => visuallyChangeActions = [() => SetPulsing(true), ShowErrorLook, () => SetPulsing(false)];
+    protected override void SetVisuallyChangeActions() =>
+        visuallyChangeActions = [() => SetPulsing(true), ShowErrorLook, () => SetPulsing(false)];
 
     protected override void SetMeetsRequirementForVisualChangeFunctions() =>
         meetsRequirementForVisualChangeFunctions = [() => Holds(tutsRequiredToPulse), () => Holds(tutsRequiredToShowErrorMsg), () => true];
 
-    private static bool Holds(List<TutorialRequirement> requirements) => requirements.Exists(requirement => requirement.MeetsExactRequirements());
+    private static bool Holds(List<TutorialRequirement> requirements) =>
+        requirements.Exists(requirement => requirement.MeetsExactRequirements());
 
     private void SetPulsing(bool isPulsing)
     {

@@ -27,5 +27,6 @@ public sealed class GoldenRindShopScrollItem : Component
         moneyButtonText.Text = _cheeseArchetype.gemsRequired.ToString();
     }
 
-    public void Pressed() => ShopKit.OpenFromCard<BuyGoldenRindFullScreenPopup>(skipTutorialCheck: false)?.Init(_shopLayer, _cheeseArchetype);
+    public void Pressed() =>
+        ShopKit.OpenFromCard<BuyGoldenRindFullScreenPopup>(skipTutorialCheck: false)?.Init(_shopLayer, _cheeseArchetype);
 }

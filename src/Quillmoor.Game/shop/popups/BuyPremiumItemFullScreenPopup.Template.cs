@@ -6,7 +6,8 @@ public sealed partial class BuyPremiumItemFullScreenPopup
     [
         Kit.Title().As(out popup.nameText),
         Kit.Row(
-            ShopKit.Showcase(360, popup.premiumItemImageElement = ArchetypeImageElement.Template()).Holding(popup.saleBadge = SaleBadge.Template()),
+            ShopKit.Showcase(360, popup.premiumItemImageElement = ArchetypeImageElement.Template())
+                .Holding(popup.saleBadge = SaleBadge.Template()),
             Kit.Text().Left().Flexible().As(out popup.descriptionText)).Spaced(2 * Kit.Gap),
         Kit.Well(
             Kit.Heading("You Receive"),

@@ -39,7 +39,8 @@ public sealed partial class BuySquireFullScreenPopup : PurchasePopup
         IEnumerable<Wait> Shrink()
         {
             yield return Wait.Seconds(INVALID_PROMPT_WAIT_TIME);
-            invalidPromptTweener = buyNotValidIndicator.TweenScale(0, INVALID_PROMPT_SHRINK_TIME).OnKill(() => buyNotValidIndicator.SetScale(0));
+            invalidPromptTweener = buyNotValidIndicator.TweenScale(0, INVALID_PROMPT_SHRINK_TIME)
+                .OnKill(() => buyNotValidIndicator.SetScale(0));
         }
     }
 
@@ -52,7 +53,8 @@ public sealed partial class BuySquireFullScreenPopup : PurchasePopup
     }
 
     // The server client adds the squire itself.
-    private void RequestPurchaseSquire() => NetworkManager.sharedInstance.BuySquire(1, OnReply(() => User.sharedInstance.RemoveGems(Squire.SQUIRE_COST)));
+    private void RequestPurchaseSquire() =>
+        NetworkManager.sharedInstance.BuySquire(1, OnReply(() => User.sharedInstance.RemoveGems(Squire.SQUIRE_COST)));
 
     private void DetermineBuyButtonInteractability()
     {

@@ -12,7 +12,8 @@ public abstract class CheesePurchasePopup : QuantityPurchasePopup
     /// <summary>Tracked mice first, then hinted ones, then by how much they like this cheese.</summary>
     public int MouseSorter(MouseArchetype x, MouseArchetype y)
     {
-        int[] orders = [Collection.MouseTrackedSorter(x, y), Collection.MouseHintSorter(x, y), Collection.MouseAttractionSorter(x, y, selectedCheese)];
+        int[] orders =
+            [Collection.MouseTrackedSorter(x, y), Collection.MouseHintSorter(x, y), Collection.MouseAttractionSorter(x, y, selectedCheese)];
         return orders.FirstOrDefault(order => order != 0);
     }
 

@@ -1,6 +1,8 @@
 namespace Quillmoor.Game;
 
-/// <summary>A popup that sells something after a confirmation. The purchase is booked even if the popup is gone when the reply comes.</summary>
+/// <summary>
+/// A popup that sells something after a confirmation. The purchase is booked even if the popup is gone when the reply comes.
+/// </summary>
 public abstract class PurchasePopup : FullScreenPopup
 {
     protected ShopLayer? shopLayer;

@@ -47,7 +47,9 @@ public abstract partial class QuantityPurchasePopup : PurchasePopup
         AskAndHoldButton(Question, () => RequestPurchase(quantity));
     }
 
-    /// <summary>The onboarding's purchase: its step is recorded first, and the purchase follows whatever the service says to that.</summary>
+    /// <summary>
+    /// The onboarding's purchase: its step is recorded first, and the purchase follows whatever the service says to that.
+    /// </summary>
     public void PressedCostButtonAndUpdateTutIndex()
     {
         int quantity = valueIncrementorSelector.GetCurrentQuantity();
