@@ -5,15 +5,13 @@ namespace Quillmoor.Testing;
 // The tower-defense match.
 public sealed partial class Player
 {
-    /// <summary>Goes straight to a match's start panel, without a portal, as a player who is past the tutorial.</summary>
+    /// <summary>Goes straight to a match's start panel, without a portal.</summary>
     public Player StartMatch(string map = "clover-lane", string waves = "first-nibbles", int seed = 1, IEnumerable<MouseArchetype>? team = null)
     {
         var content = TDContent.Current;
         TowerDefenseGameManager.gameParameters = new GameParameters(null, content.WaveSets[waves], content.Maps[map], seed, new MouseTeam([.. team ?? []]));
         Scenes.Load(SceneNames.TowerDefense);
         Step().WaitUntil(() => TowerDefenseGameManager.Instance.IsInitialized);
-        TD_User.sharedInstance.Health = content.Settings.initialHealth;
-        TD_User.sharedInstance.Coins = content.Settings.initialCoins;
         return Step();
     }
 

@@ -12,7 +12,7 @@ public sealed class TDContent
         reader.Resolve(name => AudioClip.Load($"towerdefense/{name}"));
         reader.Resolve(name => particles[name] = particles.GetValueOrDefault(name) ?? new ParticleTemplate(name));
 
-        reader.Table("strategies.json", (_, kind) => NewStrategy(kind), _ => null);
+        Strategies = reader.Table("strategies.json", (_, kind) => NewStrategy(kind), _ => null);
         StatusEffects = reader.Table("status-effects.json", (_, kind) => NewStatusEffect(kind), _ => null);
         HitEffects = reader.Table("hit-effects.json", NewHitEffect, effect => effect.size > 0 ? null : "Its size must be above 0.");
         Buffs = reader.Table("buffs.json", (_, kind) => NewBuff(kind), FindFault);
@@ -32,6 +32,8 @@ public sealed class TDContent
     }
 
     public MatchSettings Settings { get; }
+
+    public OrderedDictionary<string, TowerTargetingStrategy> Strategies { get; }
 
     public OrderedDictionary<string, StatusEffect> StatusEffects { get; }
 

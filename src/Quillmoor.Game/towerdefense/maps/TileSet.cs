@@ -14,7 +14,7 @@ public sealed class TileSet
 
         Platform = new ChequeredTile(grass) { ObjectTemplate = () => PlatformTile.Template(isBlocked: false) };
         Path = Road(() => PathTile.Template());
-        Start = Road(() => Prefab.Of<StartTile>().Owner.Holding(Portal()));
+        Start = Road(() => StartTile.Template());
         End = Road(() => Prefab.Of<EndTile>().Owner.Holding(Scenery("details/hoard", 1.45f)));
         Tree = Obstacle($"details/{season}-tree", 1.3f);
         Rock = Obstacle("details/rock", 0.9f);
@@ -51,7 +51,4 @@ public sealed class TileSet
     public Sprite? Detail { get; }
 
     private static SceneObject Scenery(string picture, float size) => WorldArt.Picture(picture, size, 0).Pivoted(new Vector2(0.5f, 0.38f));
-
-    private static SceneObject Portal() =>
-        WorldArt.Picture("details/portal", 1.7f, TDLayers.Marks).With(new RotationUtil { rotationSpeed = 50 });
 }

@@ -25,7 +25,7 @@ public sealed class TowerDefenseMap : Component
             new SceneObject("Platforms").With(out map.platformTilemap, new Tilemap { SortingOrder = TDLayers.Ground, Size = size }),
             new SceneObject("Path").With(out map.pathTilemap, new Tilemap { SortingOrder = TDLayers.Road, Size = size }),
             new SceneObject("Grid").Pivoted(Anchor.BottomLeft).Sized(size.X, size.Y)
-                .With(out map.tileMaterial, new GridLines { Color = Color.Rgb(0x7C7458).WithAlpha(0), SortingOrder = TDLayers.Ground + 1 }),
+                .With(out map.tileMaterial, new GridLines { Color = Color.Rgb(0xFFF8E6).WithAlpha(0), SortingOrder = TDLayers.Ground + 1 }),
             new SceneObject("Details").As(out map.detailsContainer)));
         map.picker.Tilemaps = [map.pathTilemap, map.platformTilemap];
         map.graph = graph;

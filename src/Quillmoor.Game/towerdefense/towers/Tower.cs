@@ -9,7 +9,7 @@ public sealed class Tower : TDUnit
     public const float STATE_UPDATE_TIME = 0.025f;
 
     private const int MaxEnemiesSeen = 100;
-    private const float BadgeSize = 0.33f;
+    private const float BadgeSize = 0.36f;
 
     public readonly List<CollectableMouseBuff> mouseBuffs = new(MAX_COLLECTABLE_MOUSE_BUFFS);
     public readonly List<MouseSlot> mouseSlots = [];

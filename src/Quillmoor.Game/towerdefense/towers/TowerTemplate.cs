@@ -48,10 +48,10 @@ public sealed class TowerTemplate
             tower.towerTargetting = aiming == Aiming.Basic ? new BasicTowerTargetting() : new PredictiveTowerTargetting();
             tower.towerTargetting.tower = tower;
             return new SceneObject().With(tower.towerTargetting).Holding(
-                WorldArt.Picture(Art.Get($"{art}-base"), 1.02f, 0),
-                WorldArt.Picture(frames[^1], 1.02f, 0).Placed(0, 0.12f).As(out tower.turretPivot)
+                WorldArt.Picture(Art.Get($"{art}-base"), 1.14f, 0),
+                WorldArt.Picture(frames[^1], 1.2f, 0).Placed(0, 0.14f).As(out tower.turretPivot)
                     .With(new TowerAttackAnimator(tower, frames))
-                    .Holding(new SceneObject("Muzzle").Placed(0.35f, 0).As(out tower.turretMuzzle)),
+                    .Holding(new SceneObject("Muzzle").Placed(0.4f, 0).As(out tower.turretMuzzle)),
                 new SceneObject("Buffs").Placed(0, -0.34f).As(out tower.buffBadges),
                 WorldArt.RangeCircle().As(out tower.rangeVisualizer));
         });
