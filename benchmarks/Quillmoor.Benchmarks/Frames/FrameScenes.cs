@@ -8,6 +8,7 @@ internal static class FrameScenes
         new("empty", Empty),
         new("loading screen", () => Player.New().Wait(2)),
         .. MapScenes.All,
+        .. MatchScenes.All,
     ];
 
     private static Player Empty()

@@ -61,14 +61,10 @@ internal sealed class Scheduler
 
     private void RunFixedSteps()
     {
-        for (unspentFixedTime += Time.Delta; unspentFixedTime >= Time.FixedDelta; unspentFixedTime -= Time.FixedDelta)
+        // The steps begin with their first listener, so that a simulation does not depend on what went before it.
+        unspentFixedTime = fixedSteps.IsEmpty ? 0 : unspentFixedTime + Time.Delta;
+        for (; unspentFixedTime >= Time.FixedDelta; unspentFixedTime -= Time.FixedDelta)
         {
-            if (fixedSteps.IsEmpty)
-            {
-                unspentFixedTime %= Time.FixedDelta;
-                return;
-            }
-
             fixedSteps.Send();
         }
     }

@@ -101,7 +101,9 @@ public sealed class MatchPlayTests
         {
             player.Tap(name).Settle();
             Assert.Equal(generator is ProcGen_Winding or ProcGenSegmented, player.CanTap("Play"));
-            player.Photograph($"match-generated-{name.Replace(' ', '-')}").Tap("SystemMenu").Tap("Level selection");
+            player.Photograph($"match-generated-{name.Replace(' ', '-')}");
+            TDLoadUtil.LoadDevLevelSelection();
+            player.Step();
         }
 
         player.Tap("3").Tap("clover-lane").AssertSees("Difficulty 3").Tap("Play").Build("Beacon", Player.TileAt(4, 7));
@@ -109,5 +111,6 @@ public sealed class MatchPlayTests
         player.Press(Key.T).Press(Key.P).Click(new Vector2(900, 1700));
         Assert.True(player.Has<TowerProjectile>() && player.Has<PhysicsTest>());
         Assert.False(player.Wait(1).Has<TowerProjectile>());
+        player.Tap("SystemMenu").Tap("Level selection").AssertSees("Generators");
     }
 }

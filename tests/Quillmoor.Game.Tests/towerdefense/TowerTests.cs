@@ -84,8 +84,8 @@ public sealed class TowerTests
     public void ABoltPassesTheDeadAndWeakensFromVictimToVictimAtAnySpeed(float haste)
     {
         using var player = Matches.Playing().Tap("4x");
-        var tower = Matches.Tower("Piercing", 1, 7);
-        var row = Enumerable.Range(0, 5).Select(i => Matches.Standing("ant", 2.6f + i * 0.6f, 7.64f, health: 100)).ToList();
+        var tower = Matches.Tower("Piercing", 2, 7);
+        var row = Enumerable.Range(0, 5).Select(i => Matches.Standing("ant", 3.6f + i * 0.6f, 7.64f, health: 100)).ToList();
         row[0].destroyDelay = 100;
         row[0].ApplyDamage(100);
         tower.towerProjectileData.speed *= haste;
@@ -99,8 +99,8 @@ public sealed class TowerTests
     public void ABoomerangStrikesAgainOnItsWayBack()
     {
         using var player = Matches.Playing();
-        Matches.Tower("Piercing", 1, 7, "boomerang").towerData.ShotRecoveryTime = 100;
-        var snail = Matches.Standing("snail", 3.5f, 7.6f);
+        Matches.Tower("Piercing", 2, 7, "boomerang").towerData.ShotRecoveryTime = 100;
+        var snail = Matches.Standing("snail", 4.5f, 7.6f);
         player.WaitGameTime(4);
         Assert.Equal(200 - 18 - 14.4, snail.health, 2);
         Assert.False(player.Has<TowerProjectile>());

@@ -40,6 +40,13 @@ public sealed class TP_Boomerang : TP_Modifier
             return;
         }
 
-        SteerTowards(tp.Instigator.TurretMuzzle.WorldPosition, ReturnGain);
+        // A point dead astern gives no pull to either side, so until the shot faces home it aims abeam.
+        var home = tp.Instigator.TurretMuzzle.WorldPosition - Owner.WorldPosition;
+        if (Vector2.Dot(home, Owner.Heading) < 0)
+        {
+            home = Plane2D.Direction(Owner.Rotation + MathF.CopySign(90, Plane2D.Cross(Owner.Heading, home)));
+        }
+
+        SteerTowards(Owner.WorldPosition + home, ReturnGain);
     }
 }

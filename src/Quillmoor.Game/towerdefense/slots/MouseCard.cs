@@ -8,7 +8,7 @@ public sealed class MouseCard : Component
     private Label tdEffectText = null!;
 
     public static MouseCard Template() => Prefab.Of<MouseCard>(card => Kit.Group(
-        ArchetypeImageElementZoom.Template(130).Owner.At(Anchor.Top, 14, -5).As(out card.mouseImage),
+        ArchetypeImageElementZoom.Template(124).Owner.At(Anchor.Top, 14, -5).As(out card.mouseImage),
         Kit.Picture().Sized(64).At(Anchor.TopLeft, 4, -4).As(out card.buffIcon),
         Kit.Text(size: 29).Bold().Set<Label>(label => (label.LineSpacing, label.MinScale) = (1, 0.8f))
             .Span(new Vector2(0.04f, 0.03f), new Vector2(0.96f, 1 / 3f)).As(out card.tdEffectText)).Fill());
