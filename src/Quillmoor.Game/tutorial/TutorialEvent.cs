@@ -158,7 +158,8 @@ public abstract class TutorialEvent : Component
         currentTriggerRemovals.Add(unsubscribe);
     }
 
-    public void AddDelegateTrigger(CallbackField callback) => AddUIEventTrigger(next => callback() += next, _ => UnsubcribeActionTrigger(callback));
+    public void AddDelegateTrigger(CallbackField callback) =>
+        AddUIEventTrigger(next => callback() += next, _ => UnsubcribeActionTrigger(callback));
 
     public void UnsubcribeActionTrigger(CallbackField callback) => callback() = (callback() - ShowNextTutorialAction) ?? (() => { });
 

@@ -37,7 +37,8 @@ public sealed class TutorialManager : Component
         Kit.Canvas(TutorialKit.SceneSortingOrder, (manager.tutorialEvents = tutorials).Select(tutorial => tutorial.Owner)));
 
     /// <summary>Whether a step counts as done. Also answers in a scene without a manager.</summary>
-    public static bool HasCompleted(TutorialStep step) => (sharedInstance?.disableTutorials ?? IsDisabledForPlayer) || MeetsRequirement(step);
+    public static bool HasCompleted(TutorialStep step) =>
+        (sharedInstance?.disableTutorials ?? IsDisabledForPlayer) || MeetsRequirement(step);
 
     public static bool MeetsRequirement(TutorialStep step) => Progress?.IsCurrentTutorialState(step) == true;
 

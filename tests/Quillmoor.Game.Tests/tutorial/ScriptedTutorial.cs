@@ -25,8 +25,15 @@ internal sealed class ScriptedTutorial : TutorialEvent
             TutorialKit.Backdrop(out script.backdrop),
             TutorialKit.Highlight(out script.highlight, "StatusBar/Coins", "Your purse"),
             TutorialKit.Pointer(out script.pointer, "StatusBar/Gems"),
-            TutorialKit.TextBox(out script.textBox, "DashboardTrayButton_Profile", "This is you. Catch mice, and this medal grows ever grander."),
-            TutorialKit.Dialogue(out script.dialogue, "Hello there! I am <#FAFD00>Tavik</color>, and I hunt mice.", "These are your coins.", "Shall we?"),
+            TutorialKit.TextBox(
+                out script.textBox,
+                "DashboardTrayButton_Profile",
+                "This is you. Catch mice, and this medal grows ever grander."),
+            TutorialKit.Dialogue(
+                out script.dialogue,
+                "Hello there! I am <#FAFD00>Tavik</color>, and I hunt mice.",
+                "These are your coins.",
+                "Shall we?"),
             TutorialKit.Answers(out script.answers, "Let's go", "Not now"),
             TutorialKit.SkipButton(script),
             TutorialKit.Story(out script.story, "story/panel2", "One night the square fell silent.", "Something went tick, tock."),

@@ -16,7 +16,8 @@ public sealed class TutorialFrameworkTests
         var tutorial = Create();
         tutorial.steps = [tutorial.AwaitSignal, tutorial.Talk];
         bool wasFreeWhenAnnounced = false;
-        TutorialManager.TutorialCompletedMappingUpdated += (_, _) => wasFreeWhenAnnounced = !Manager.tutorialIsActive && !Manager.IsOnStack(tutorial);
+        TutorialManager.TutorialCompletedMappingUpdated += (_, _) =>
+            wasFreeWhenAnnounced = !Manager.tutorialIsActive && !Manager.IsOnStack(tutorial);
 
         tutorial.StartTutorial();
         Assert.False(player.Tap("Help").Has<HelpInfoFullscreenPopup>());
@@ -126,12 +127,7 @@ public sealed class TutorialFrameworkTests
         var tutorial = Create();
         var dialogue = tutorial.dialogue;
         List<string> ran = [];
-        dialogue.SetExtraActions(
-        [
-            new(() => dialogue.AddTutorialElement(tutorial.backdrop)),
-            new(() => { ran.Add("do"); dialogue.AddTutorialElement(tutorial.highlight); dialogue.AddTutorialElement(tutorial.pointer, isPersistant: true); }),
-            new(() => { dialogue.AddTutorialElement(tutorial.answers); dialogue.AddTutorialElement(tutorial.textBox); dialogue.HideDoneButton(); }, () => ran.Add("undo")),
-        ]);
+        dialogue.SetExtraActions([new(() => dialogue.AddTutorialElement(tutorial.backdrop)), new(PointOut), new(Ask, () => ran.Add("undo"))]);
         tutorial.steps = [() => tutorial.AddTutorialElement(dialogue)];
         tutorial.StartTutorial();
 
@@ -146,6 +142,20 @@ public sealed class TutorialFrameworkTests
         player.Click("Previous");
         Assert.Equal(["do", "undo", "do"], ran);
         Assert.False(dialogue.IsWriting);
+
+        void PointOut()
+        {
+            ran.Add("do");
+            dialogue.AddTutorialElement(tutorial.highlight);
+            dialogue.AddTutorialElement(tutorial.pointer, isPersistant: true);
+        }
+
+        void Ask()
+        {
+            dialogue.AddTutorialElement(tutorial.answers);
+            dialogue.AddTutorialElement(tutorial.textBox);
+            dialogue.HideDoneButton();
+        }
     }
 
     [Fact]

@@ -65,6 +65,7 @@ public sealed class DashboardTests
     {
         public Label label = null!;
 
-        public static Notice Template() => Banner<Notice>(notice => [Kit.Icon("horn", 140), Kit.LightText().Flexible().As(out notice.label)]);
+        public static Notice Template() =>
+            Banner<Notice>(notice => [Kit.Icon("horn", 140), Kit.LightText().Flexible().As(out notice.label)]);
     }
 }

@@ -39,5 +39,6 @@ public sealed class FirstLaunchTests
     [InlineData("2013-12-19", "2026-12-18", false)]
     [InlineData("2012-01-10", "2025-01-09", true)]
     [InlineData("2012-01-10", "2025-01-08", false)]
-    public void TheAgeLimitIsThirteenYears(DateTime birth, DateTime now, bool passes) => Assert.Equal(passes, AgeScreen.WithinAgeLimit(birth, now));
+    public void TheAgeLimitIsThirteenYears(DateTime birth, DateTime now, bool passes) =>
+        Assert.Equal(passes, AgeScreen.WithinAgeLimit(birth, now));
 }

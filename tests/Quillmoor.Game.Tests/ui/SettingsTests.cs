@@ -26,9 +26,7 @@ public sealed class SettingsTests
         player.Tap("Reset game").Tap("Reset").Tap("OK");
         Assert.Equal(7777, User.sharedInstance.coins);
 
-        player.Tap("Reset, no tutorial").Tap("Reset").WaitUntil(() => User.sharedInstance is { isInitialized: true, coins: not 7777 } || player.CanTap("Play as Guest"));
-        if (player.CanTap("Play as Guest"))
-            player.Tap("Play as Guest");
+        player.Tap("Reset, no tutorial").Tap("Reset");
         Assert.IsType<DashboardLayer>(player.WaitUntilLoaded().Find<LayerManager>());
         Assert.NotEqual(7777, User.sharedInstance.coins);
     }
@@ -47,11 +45,13 @@ public sealed class SettingsTests
     {
         using var player = Player.AfterOnboarding();
         string folder = Path.Combine(Folders.Persistent, "reports");
-        player.Tap("Settings").Tap("Report a problem").AssertSees(folder).Tap("Summary").Type("No cheese").Tap("Category").Choose("A suggestion");
+        player.Tap("Settings").Tap("Report a problem").AssertSees(folder).Tap("Summary").Type("No cheese").Tap("Category")
+            .Choose("A suggestion");
         player.Tap("Send").AssertSees("Upload the user report successfully.").Wait(5.1f);
 
         Assert.True(player.CanTap("Log out"));
-        var report = JsonDocument.Parse(File.ReadAllText(Directory.GetFiles(folder, "report.json", SearchOption.AllDirectories).Single())).RootElement;
+        var report = JsonDocument.Parse(File.ReadAllText(Directory.GetFiles(folder, "report.json", SearchOption.AllDirectories).Single()))
+            .RootElement;
         Assert.Equal("No cheese", report.GetProperty("Summary").GetString());
         Assert.Contains("A suggestion", report.GetProperty("Dimensions").GetRawText());
     }

@@ -33,7 +33,8 @@ public sealed class WidgetTests
         using var player = Player.AfterOnboarding();
         var pager = Show(PagedScrollView_Vertical.Template());
         pager.Owner.Wide(800);
-        var pages = Enumerable.Range(0, 4).Select(_ => pager.briefContent.Instantiate(Prefab.Of<Page>(_ => Kit.Group().Tall(493)))).ToList();
+        var pages =
+            Enumerable.Range(0, 4).Select(_ => pager.briefContent.Instantiate(Prefab.Of<Page>(_ => Kit.Group().Tall(493)))).ToList();
         pager.SetPagedScrollViewItems(pages);
         Assert.Equal(Middle.Y, pages[0].Owner.ScreenRect.Center.Y, 0.1f);
 

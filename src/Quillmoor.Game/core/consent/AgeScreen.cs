@@ -21,7 +21,10 @@ public sealed partial class AgeScreen : Component
     private static readonly string[] dayOptions = [DEFAULT_DAY_DROPDOWN_TEXT, .. Enumerable.Range(1, 31).Select(day => $"{day}")];
 
     private static readonly string[] yearOptions =
-        [DEFAULT_YEAR_DROPDOWN_TEXT, .. Enumerable.Range(EARLIEST_YEAR, LATEST_YEAR - EARLIEST_YEAR + 1).Reverse().Select(year => $"{year}")];
+    [
+        DEFAULT_YEAR_DROPDOWN_TEXT,
+        .. Enumerable.Range(EARLIEST_YEAR, LATEST_YEAR - EARLIEST_YEAR + 1).Reverse().Select(year => $"{year}"),
+    ];
 
     private SceneObject container = null!;
     private Dropdown monthDropdown = null!;

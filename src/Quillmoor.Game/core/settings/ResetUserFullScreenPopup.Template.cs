@@ -6,7 +6,10 @@ public sealed partial class ResetUserFullScreenPopup
     [
         Kit.Title("Settings"),
         Kit.Card(
-            Setting("music", "Music", Kit.Slider(out popup.backgroundMusicSlider, OnBackgroundMusicSliderValueChanged).Named("MusicVolume")),
+            Setting(
+                "music",
+                "Music",
+                Kit.Slider(out popup.backgroundMusicSlider, OnBackgroundMusicSliderValueChanged).Named("MusicVolume")),
             Setting("sound", "Sounds", Kit.Slider(out popup.sfxMusicSlider, OnSFXMusicSliderValueChanged).Named("SoundVolume")),
             Setting("forward", "Text speed", TextSpeedSlider(out popup.dialogueTextSpeedSlider)),
             Switch("info", "Notifications", out popup.notificationsToggle, NotificationToggleUpdated),

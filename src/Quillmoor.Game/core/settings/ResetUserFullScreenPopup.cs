@@ -51,6 +51,10 @@ public sealed partial class ResetUserFullScreenPopup : FullScreenPopup
 
     public static void OpenUserReportPopup() => FullScreenPopupManager.sharedInstance.InstantiatePopup<UserReportFullScreenPopup>(true);
 
+    public static void OpenPrivacyPolicy()
+    {
+    }
+
     public void LinkToAccount()
     {
         _authenticationPopup = FullScreenPopupManager.sharedInstance.InstantiatePopup<TextFullScrenPopupNoClose>(true);
@@ -76,7 +80,8 @@ public sealed partial class ResetUserFullScreenPopup : FullScreenPopup
         NetworkManager.sharedInstance?.authenticatedService -= OnAuthenticatedService;
     }
 
-    private static bool IsLinked(AuthenticationType service) => Network.authenticationType == service || User.sharedInstance.HasExternalIdForAuthType(service);
+    private static bool IsLinked(AuthenticationType service) =>
+        Network.authenticationType == service || User.sharedInstance.HasExternalIdForAuthType(service);
 
     /// <summary>A reset cannot be undone, so a slip of the pointer must not be enough.</summary>
     private static void Confirm(Action reset)

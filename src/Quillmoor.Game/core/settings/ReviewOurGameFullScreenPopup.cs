@@ -13,7 +13,9 @@ public sealed class ReviewOurGameFullScreenPopup : FullScreenPopup
             Kit.Picture("guide/tavik-happy").Sized(340),
             Kit.Row(Enumerable.Range(0, 5).Select(_ => Kit.Icon("star", 96))),
             Kit.LightText("A kind word helps other hunters find their way to <#FAFD00>Quillmoor</color>.", 44)),
-        Kit.Row(Kit.Button("No, thanks", () => popup.CloseButtonPressed((int)CloseSpeed.Normal), Tone.Plain), Kit.Button("Rate us", popup.RateButtonClicked)),
+        Kit.Row(
+            Kit.Button("No, thanks", () => popup.CloseButtonPressed((int)CloseSpeed.Normal), Tone.Plain),
+            Kit.Button("Rate us", popup.RateButtonClicked)),
         Kit.CloseButton(popup),
     ]);
 

@@ -21,7 +21,8 @@ public sealed class ReviewOurGameListener : LongLived<ReviewOurGameListener>
 
     public static ReviewOurGameListener Template() => Prefab.Of<ReviewOurGameListener>();
 
-    public static void SetReviewOurGamePopupShowable(bool isShowable) => StoredSettings.SetInt(REVIEW_GAME_NEVER_SHOW_AGAIN_KEY, isShowable ? 1 : 0);
+    public static void SetReviewOurGamePopupShowable(bool isShowable) =>
+        StoredSettings.SetInt(REVIEW_GAME_NEVER_SHOW_AGAIN_KEY, isShowable ? 1 : 0);
 
     public void DetermineShowReviewOurGamePopup()
     {

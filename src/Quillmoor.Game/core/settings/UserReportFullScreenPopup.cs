@@ -85,7 +85,8 @@ public sealed partial class UserReportFullScreenPopup : FullScreenPopup
         var here = LocationDataShort.OfDevice();
         UserReportValue[] identity = [new("UserId", user.playerId), new("User Name", user.displayName)];
         var category = new UserReportValue("Category", categoryDropdown.SelectedText);
-        report.Dimensions.AddRange([new("Platform.Version", $"{Metadata("Platform", "Unknown")}.{Metadata("Version", "0.0")}"), .. identity, category]);
+        report.Dimensions.AddRange(
+            [new("Platform.Version", $"{Metadata("Platform", "Unknown")}.{Metadata("Version", "0.0")}"), .. identity, category]);
         report.DeviceMetadata.AddRange(
         [
             .. identity,

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game;
 
 /// <summary>A button that a step can hide, lock or offer.</summary>
-/// <param name="tutorialButton">The button, which may be a real control of a screen.</param>
+/// <param name="tutorialButton">The button. Hiding it deactivates its object, so put this block on another one.</param>
 /// <param name="unsetEnables">Whether the button is there when no step uses it.</param>
 public sealed class TE_Button(Button tutorialButton, bool unsetEnables) : TutorialBlock
 {

@@ -88,5 +88,6 @@ public sealed class DialogueBoxSpeaker : Component
 
     private void CloseMouth() => characterMouthImage.Sprite = Layer("mouth-closed");
 
-    private Sprite? Layer(string name) => Art.Get($"guide/{(speakerNameAndState == SpeakerNameAndState.TAVIK_SAD ? "sad" : "happy")}/{name}");
+    private Sprite? Layer(string name) =>
+        Art.Get($"guide/{(speakerNameAndState == SpeakerNameAndState.TAVIK_SAD ? "sad" : "happy")}/{name}");
 }

@@ -47,7 +47,11 @@ public abstract partial class SpokenBlock : ShownBlock
         dialogueSpeakerBox.StartTalking();
         EnableSpeedUpButton();
         textTweener = Owner
-            .TweenNumber(0, dialogueText.CharacterCount, GetWriteTextSpeed(dialogueText.PlainText), count => dialogueText.VisibleCharacters = (int)count)
+            .TweenNumber(
+                0,
+                dialogueText.CharacterCount,
+                GetWriteTextSpeed(dialogueText.PlainText),
+                count => dialogueText.VisibleCharacters = (int)count)
             .Eased(ease)
             .OnKill(FinishWriting);
     }

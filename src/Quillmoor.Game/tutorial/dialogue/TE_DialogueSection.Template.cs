@@ -12,7 +12,8 @@ public sealed partial class TE_DialogueSection
             Kit.Spacer().Tall(Kit.TargetSize),
             Kit.Button("Next", section.NextButtonClicked).Tall(Kit.TargetSize).Named("Next").As(out section.nextButton),
             Kit.Button("Got it", DoneButtonClicked, Tone.Confirm).Tall(Kit.TargetSize).Named("Done").As(out Button done));
-        return Kit.Group(Kit.Group(Kit.Group().Fill().With(section.nextTutSectionBlocker).Named("Blocker"), box).Fill().Hidden().As(out section.textBoxGO))
+        var blocker = Kit.Group().Fill().With(section.nextTutSectionBlocker).Named("Blocker");
+        return Kit.Group(Kit.Group(blocker, box).Fill().Hidden().As(out section.textBoxGO))
             .Fill().With(out section.doneButton, new TE_Button(done, unsetEnables: false));
     });
 }

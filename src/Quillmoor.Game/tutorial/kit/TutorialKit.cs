@@ -18,20 +18,26 @@ public static class TutorialKit
     }
 
     /// <summary>A tutorial that draws at its holder's order. Make it the last child of a popup's root, not of its panel.</summary>
-    public static T PopupScript<T>(TutorialStep step, Func<T, IEnumerable<SceneObject>> blocks) where T : TutorialEvent, new() => Prefab.Of<T>(script =>
-    {
-        script.Step = step;
-        return Kit.Group(Kit.Group(blocks(script)).Fill().Hidden().Named("Blocks").As(out script.uiContainer)).Fill();
-    });
+    public static T PopupScript<T>(TutorialStep step, Func<T, IEnumerable<SceneObject>> blocks) where T : TutorialEvent, new() =>
+        Prefab.Of<T>(script =>
+        {
+            script.Step = step;
+            return Kit.Group(Kit.Group(blocks(script)).Fill().Hidden().Named("Blocks").As(out script.uiContainer)).Fill();
+        });
 
     /// <summary>The guide's words, one text per page. <see cref="SpokenBlock.dialogueBox"/> is the part to move.</summary>
-    public static SceneObject Dialogue(out TE_DialogueSection block, params IReadOnlyList<string> segments) => block = TE_DialogueSection.Template(segments);
+    public static SceneObject Dialogue(out TE_DialogueSection block, params IReadOnlyList<string> segments) =>
+        block = TE_DialogueSection.Template(segments);
 
-    /// <summary>Answer buttons, which take the place of the done button in a dialogue at its usual height. The first is the main one.</summary>
+    /// <summary>
+    /// Answer buttons, which take the place of the done button in a dialogue at its usual height. The first is the main one.
+    /// </summary>
     public static SceneObject Answers(out TE_DialogueOptions block, params IReadOnlyList<string> captions)
     {
-        var buttons = captions.Select((caption, index) => Kit.Button(caption, tone: index == 0 ? Tone.Main : Tone.Plain).Tall(Kit.TargetSize)).ToList();
-        var row = Kit.Row(Enumerable.Reverse(buttons)).At(Anchor.BottomRight, -4.5f * Kit.Gap, SpokenBlock.NORMAL_Y_POS + 2 * Kit.Gap).Hidden();
+        var buttons = captions.Select(
+            (caption, index) => Kit.Button(caption, tone: index == 0 ? Tone.Main : Tone.Plain).Tall(Kit.TargetSize)).ToList();
+        var row =
+            Kit.Row(Enumerable.Reverse(buttons)).At(Anchor.BottomRight, -4.5f * Kit.Gap, SpokenBlock.NORMAL_Y_POS + 2 * Kit.Gap).Hidden();
         return Holder(row).With(out block, new TE_DialogueOptions(row, buttons.ConvertAll(button => button.Require<Button>())));
     }
 
@@ -47,18 +53,22 @@ public static class TutorialKit
         graphic.As(out Graphic shown).Configure(_ => shown.Enabled = false).With(out block, new TE_Image(shown));
 
     /// <summary>Makes a block of any object.</summary>
-    public static SceneObject Extra(out TE_GameObject block, SceneObject item) => Holder(item.Hidden()).With(out block, new TE_GameObject(item));
+    public static SceneObject Extra(out TE_GameObject block, SceneObject item) =>
+        Holder(item.Hidden()).With(out block, new TE_GameObject(item));
 
     /// <summary>A sheet of colour that fades away, without blocking anything.</summary>
     public static SceneObject Fader(out TE_ImageFader block, Color color) =>
-        Kit.Box(color, 0).Fill().As(out Box sheet).Configure(_ => (sheet.Enabled, sheet.BlocksPointer) = (false, false)).With(out block, new TE_ImageFader(sheet));
+        Kit.Box(color, 0).Fill().As(out Box sheet).Configure(_ => (sheet.Enabled, sheet.BlocksPointer) = (false, false))
+            .With(out block, new TE_ImageFader(sheet));
 
     /// <summary>An invisible button over the whole screen.</summary>
     public static SceneObject TapCatcher(out TE_Button block) =>
-        Holder(Kit.Group().Fill().With(out var button, new Button()).Hidden().Named("TapCatcher")).With(out block, new TE_Button(button, unsetEnables: false));
+        Holder(Kit.Group().Fill().With(out var button, new Button()).Hidden().Named("TapCatcher"))
+            .With(out block, new TE_Button(button, unsetEnables: false));
 
     /// <summary>Dims and blocks all but the target, which can still be pressed.</summary>
-    public static SceneObject Highlight(out TE_HighlightCover block, TutorialTarget target) => Cover(block = new TE_HighlightCover(), target);
+    public static SceneObject Highlight(out TE_HighlightCover block, TutorialTarget target) =>
+        Cover(block = new TE_HighlightCover(), target);
 
     /// <summary>A highlight with a few words beside it.</summary>
     public static SceneObject Highlight(out TE_HighlightCover block, TutorialTarget target, string text)
@@ -78,12 +88,13 @@ public static class TutorialKit
     }
 
     /// <summary>The same arrow as a plain object, shown for as long as it is active.</summary>
-    public static SceneObject Pointer(TutorialTarget target) => LoopingImage.Template().Owner.With(new TargetFollower(target, static (pointer, rect) =>
-    {
-        bool above = rect.Max.Y < Screen.Height - PointerRoom;
-        pointer.WorldPosition = rect.PointAt(above ? Anchor.Top : Anchor.Bottom);
-        pointer.Rotation = above ? 0 : 180;
-    }));
+    public static SceneObject Pointer(TutorialTarget target) =>
+        LoopingImage.Template().Owner.With(new TargetFollower(target, static (pointer, rect) =>
+        {
+            bool above = rect.Max.Y < Screen.Height - PointerRoom;
+            pointer.WorldPosition = rect.PointAt(above ? Anchor.Top : Anchor.Bottom);
+            pointer.Rotation = above ? 0 : 180;
+        }));
 
     /// <summary>A few words above or below the target, wherever there is more room.</summary>
     public static SceneObject TextBox(out TE_TextBox block, TutorialTarget target, string text)
@@ -118,7 +129,8 @@ public static class TutorialKit
 
     private static SceneObject Beside(TutorialTarget target, string text) =>
         Kit.Chip(Palette.Night, Kit.LightText(text).Bold().Configure(label => label.Width = MathF.Min(label.Width, 760)))
-            .Set<Box>(box => box.CornerRadius = Kit.Corner).Bordered(Palette.Brass, 4).Padded(Insets.Symmetric(2 * Kit.Gap, Kit.Gap)).Untouchable()
+            .Set<Box>(box => box.CornerRadius = Kit.Corner).Bordered(Palette.Brass, 4).Padded(Insets.Symmetric(2 * Kit.Gap, Kit.Gap))
+            .Untouchable()
             .With(new TargetFollower(target, static (box, rect) =>
             {
                 var reach = box.Size / 2 + new Vector2(2 * Kit.Gap);

@@ -6,11 +6,14 @@ public sealed class TutorialTarget(Func<SceneObject?> find)
     private SceneObject? found;
 
     /// <summary>Where the target is on the screen; null while it is not shown.</summary>
-    public Rect? ScreenRect => (found is { ActiveInHierarchy: true } ? found : found = find()) is { ActiveInHierarchy: true } shown ? shown.ScreenRect : null;
+    public Rect? ScreenRect =>
+        (found is { ActiveInHierarchy: true } ? found : found = find()) is { ActiveInHierarchy: true } shown ? shown.ScreenRect : null;
 
     /// <summary>By object name; "TrapSlots/TrapSlot0" narrows the search. Of several, the first that is active.</summary>
     public static implicit operator TutorialTarget(string path) => new(() => path.Split('/')
-        .Aggregate(Scenes.Roots.Where(root => root.Active), (scopes, name) => scopes.SelectMany(scope => scope.SelfAndDescendants()).Where(item => item.Name == name))
+        .Aggregate(
+            Scenes.Roots.Where(root => root.Active),
+            (scopes, name) => scopes.SelectMany(scope => scope.SelfAndDescendants()).Where(item => item.Name == name))
         .FirstOrDefault());
 
     public static implicit operator TutorialTarget(SceneObject item) => new(() => item);

@@ -110,9 +110,10 @@ public sealed partial class TE_VideoContainerQueue : ShownBlock
     {
         // From the panel's start, since playback passes it by a fraction of a frame.
         float start = panelStartTimes.ElementAtOrDefault(GetCurrentPanelIndex());
+        float end = GetNextPanelEndTime();
         var shots = Owner.Sequence();
-        foreach (var shot in audioClipTimes.Where(shot => shot.audioClipStartTime >= start && shot.audioClipStartTime < GetNextPanelEndTime()))
-            shots.InsertCallback(MathF.Max(0, shot.audioClipStartTime - Now), () => AudioManager.PlayEffect(shot.audioClip, AudioManager.InterfaceVolume, 1));
+        foreach (var (clip, time) in audioClipTimes.Where(shot => shot.audioClipStartTime >= start && shot.audioClipStartTime < end))
+            shots.InsertCallback(MathF.Max(0, time - Now), () => AudioManager.PlayEffect(clip, AudioManager.InterfaceVolume, 1));
         _audioShotSequence = shots;
     }
 
@@ -127,8 +128,10 @@ public sealed partial class TE_VideoContainerQueue : ShownBlock
 
     private void SetBackgroundMusicChangeTimer()
     {
-        if (changedBackgroundMusic is not null && changeBackgroundMusicTime > 0)
-            _backgroundMusicChangeTweener = Owner.TweenDelay(changeBackgroundMusicTime - Now).OnComplete(() => AudioManager.PlayMusic(changedBackgroundMusic, 1));
+        if (changedBackgroundMusic is null || changeBackgroundMusicTime <= 0)
+            return;
+        _backgroundMusicChangeTweener = Owner.TweenDelay(changeBackgroundMusicTime - Now)
+            .OnComplete(() => AudioManager.PlayMusic(changedBackgroundMusic, 1));
     }
 
     private void UpdatePanelView()

@@ -1,7 +1,9 @@
 namespace Quillmoor.Game;
 
 /// <summary>A video whose text boxes fade in, each after its own delay in seconds.</summary>
-public sealed class VideoPlayerWithText(VideoPlayer videoPlayer, IReadOnlyDictionary<CanvasGroup, float> textBoxesToTimeShownMapping) : Component
+public sealed class VideoPlayerWithText(
+    VideoPlayer videoPlayer,
+    IReadOnlyDictionary<CanvasGroup, float> textBoxesToTimeShownMapping) : Component
 {
     public const float TEXT_FADE_IN_TIME = 0.75f;
 

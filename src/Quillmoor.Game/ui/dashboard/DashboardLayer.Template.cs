@@ -17,7 +17,8 @@ public sealed partial class DashboardLayer
         var tree = Kit.Group(
             Kit.Picture("shell/lodge").Fill(),
             DashboardTrayButton_Profile.Template().Owner.At(Anchor.Top, 0, -210).As(out layer.profileTrayButton),
-            Kit.Row().With(out layer.playerDisplay, new PlayerDisplay()).Spaced(2 * Kit.Gap).At(Anchor.Top, 0, -692).Named("TopAchievements"),
+            Kit.Row().With(out layer.playerDisplay, new PlayerDisplay()).Spaced(2 * Kit.Gap).At(Anchor.Top, 0, -692)
+                .Named("TopAchievements"),
             Kit.Group(layer.MissionPanel()).Span(Vector2.Zero, Vector2.One, noDailyQuestMinPosition, noDailyQuestMaxPosition)
                 .Named("Content").As(out layer.dashboardContent),
             Tray(),

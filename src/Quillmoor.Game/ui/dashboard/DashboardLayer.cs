@@ -127,8 +127,12 @@ public sealed partial class DashboardLayer : LayerManager
             return;
         }
 
-        Popups.InstantiatePopup<TextFullScrenPopup>(true)?
-            .Init(LocalizationManager.Localize("You must be linked to your <#FAFD00>Google Play</color> account to see your achievements."));
+        const string notLinked = "You must be linked to your <#FAFD00>Google Play</color> account to see your achievements.";
+        Popups.InstantiatePopup<TextFullScrenPopup>(true)?.Init(LocalizationManager.Localize(notLinked));
+    }
+
+    public void SettingsButtonClicked()
+    {
     }
 
     public void UpdateAllDashboardTrayButtonBadgeIcons() => dashboardTrayButtons.ForEach(button => button.DetermineBadgeIconValue());
@@ -166,11 +170,10 @@ public sealed partial class DashboardLayer : LayerManager
 
     public void OnDestroyedDailyQuestDisplay(object? sender, EventArgs args)
     {
-        var content = dashboardContent;
+        var (min, max) = (dashboardContent.OffsetMin, dashboardContent.OffsetMax);
         destroyDailyQuestDisplay?.Kill();
-        destroyDailyQuestDisplay = content.Sequence()
-            .Insert(0, content.TweenValue(() => content.OffsetMin, noDailyQuestMinPosition, CONTENT_RESIZE_TIME, to => content.OffsetMin = to, Vector2.Lerp))
-            .Insert(0, content.TweenValue(() => content.OffsetMax, noDailyQuestMaxPosition, CONTENT_RESIZE_TIME, to => content.OffsetMax = to, Vector2.Lerp));
+        destroyDailyQuestDisplay = Owner.TweenNumber(0, 1, CONTENT_RESIZE_TIME, t =>
+            dashboardContent.SetOffsets(Vector2.Lerp(min, noDailyQuestMinPosition, t), Vector2.Lerp(max, noDailyQuestMaxPosition, t)));
     }
 
     protected override void SetLayerName() => layerName = MenuBar.LayerName.DASHBOARD;
@@ -219,7 +222,8 @@ public sealed partial class DashboardLayer : LayerManager
         User.sharedInstance.DetermineIfLevelUp();
     }
 
-    private void OnUpdatedQuestDataCallback(Quest quest) => dashboardTrayButtons.ForEach(button => button.CheckMeetsRequirementTobeInteractable());
+    private void OnUpdatedQuestDataCallback(Quest quest) =>
+        dashboardTrayButtons.ForEach(button => button.CheckMeetsRequirementTobeInteractable());
 
     private void OnAddedActiveQuest(Quest quest)
     {

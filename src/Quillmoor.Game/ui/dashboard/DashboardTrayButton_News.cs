@@ -5,5 +5,6 @@ public sealed class DashboardTrayButton_News : DashboardTrayButton
 {
     public override bool MeetsRequirementTobeInteractable() => true;
 
-    public override void DetermineBadgeIconValue() => ShowBadgeAmount(GameManager.sharedInstance.availableNews.Count - User.sharedInstance.readNews.Count);
+    public override void DetermineBadgeIconValue() =>
+        ShowBadgeAmount(GameManager.sharedInstance.availableNews.Count - User.sharedInstance.readNews.Count);
 }

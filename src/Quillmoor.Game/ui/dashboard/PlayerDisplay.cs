@@ -9,7 +9,8 @@ public sealed class PlayerDisplay : Component
     public static void LoadAchievements(Action<IReadOnlyList<IAchievement>> callback)
     {
         if (Services.Get<IGameServices>().IsInitialized && NetworkManager.sharedInstance.UsesGameServices)
-            Services.Get<IAchievements>().Load(all => callback([.. all.TakeLast(MAX_NUM_ACHIEVEMENTS_TO_SHOW).Where(one => one.Completed)]));
+            Services.Get<IAchievements>()
+                .Load(all => callback([.. all.TakeLast(MAX_NUM_ACHIEVEMENTS_TO_SHOW).Where(one => one.Completed)]));
         else
             callback([]);
     }
@@ -27,6 +28,18 @@ public sealed class PlayerDisplay : Component
             Owner.Instantiate(Kit.Icon("star-empty", 100));
         }
     });
+
+    public void SetPlayerImage()
+    {
+    }
+
+    public void PressedPlayerDisplay()
+    {
+    }
+
+    public void PressedAchievements()
+    {
+    }
 
     public void DestroyAllAchievementElements() => Owner.DestroyChildren();
 }

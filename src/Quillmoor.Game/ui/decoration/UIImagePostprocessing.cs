@@ -26,7 +26,8 @@ public sealed class UIImagePostprocessing : Component
         Noise,
     }
 
-    public static bool IsColorSimilar(Color a, Color b, float threshold) => Vector3.DistanceSquared(Rgb(a), Rgb(b)) <= threshold * threshold;
+    public static bool IsColorSimilar(Color a, Color b, float threshold) =>
+        Vector3.DistanceSquared(Rgb(a), Rgb(b)) <= threshold * threshold;
 
     public void ApplyTextureChanges()
     {

@@ -20,7 +20,8 @@ public sealed partial class CustomDropDown : TutorialConstrainedElement
     public int maxNumElementsToShow = 5;
 
     /// <summary>The template of each kind of entry, by its prefab index. A screen adds the kinds that it uses.</summary>
-    public readonly Dictionary<int, Func<CustomDropDownItem>> customDropDownItemPrefabs = new() { [NORMAL_PREFAB_INDEX] = CustomDropDownItem.Template };
+    public readonly Dictionary<int, Func<CustomDropDownItem>> customDropDownItemPrefabs =
+        new() { [NORMAL_PREFAB_INDEX] = CustomDropDownItem.Template };
 
     private PressedDelegate? method;
     private IReadOnlyList<int> buttonValues = [];

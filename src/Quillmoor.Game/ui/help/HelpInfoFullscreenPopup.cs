@@ -48,5 +48,10 @@ public sealed partial class HelpInfoFullscreenPopup : FullScreenPopup
     }
 
     private void SetCustomDropDown(FilterType initialFilterType) =>
-        filterDropdown.Init(SetNewFilter, [1, 2, 3, 4, 5], ["Shop", "Map", "Dashboard", "Portals", "Collection"], null, (int)initialFilterType - 1);
+        filterDropdown.Init(
+            SetNewFilter,
+            [1, 2, 3, 4, 5],
+            ["Shop", "Map", "Dashboard", "Portals", "Collection"],
+            null,
+            (int)initialFilterType - 1);
 }

@@ -21,7 +21,8 @@ public sealed partial class LoadingBlocker
             PrivacyPolicy.Template().Owner.Hidden().As(out screen.privacyPolicy))
             .Fill().With(out screen.loginCanvasGroup, new CanvasGroup()).Named("SignIn"),
         Kit.Plaque(Kit.Row(Kit.Icon("cheese", 88), Kit.LightText(size: 44).Bold().As(out screen.currentlyLoadingText)))
-            .Wide(760).At(Anchor.Bottom, 0, 112).With(out screen.loadingCanvasGroup, new CanvasGroup { Alpha = LOADING_START_ALPHA }).Hidden().Named("Loading"),
+            .Wide(760).At(Anchor.Bottom, 0, 112).With(out screen.loadingCanvasGroup, new CanvasGroup { Alpha = LOADING_START_ALPHA })
+            .Hidden().Named("Loading"),
         Kit.OutlinedText(size: Kit.SmallText).At(Anchor.BottomRight, -1.5f * Kit.Gap, Kit.Gap).As(out screen.versionNumberText)));
 
     internal static SceneObject Logo(float y = QZR_LOGO_LOADING_Y_POS) => Kit.Picture("title/logo").Sized(1000, 560).At(Anchor.Top, 0, y);

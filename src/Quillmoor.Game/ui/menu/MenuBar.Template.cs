@@ -20,9 +20,10 @@ public sealed partial class MenuBar
         (bar.towerDefenseLayer, bar.adventureLayer) = (towerDefense, adventure);
         return Kit.Group(
             Kit.Picture("shell/wallpaper").Fill().Named("Background").As(out bar.background),
-            Kit.Group([.. bar.AllLayers.Select(layer => layer.Owner.Hidden()), StatusBar.Template().Owner.As(out bar.statusBar)]).Fill().Named("Layers"),
+            Kit.Group([.. bar.AllLayers.Select(layer => layer.Owner.Hidden()), StatusBar.Template().Owner.As(out bar.statusBar)]).Fill()
+                .Named("Layers"),
             SharedSlotTabs.Template(bar).Owner.As(out bar.sharedSlotTabs),
-            Kit.Box(Palette.Ink, 0).DockBottom().Tall(Kit.MenuBarHeight).With(new Canvas { SortingOrder = SORTING_ORDER }).Named("Buttons").Holding(
+            Kit.Box(Palette.Ink, 0).DockBottom().Tall(Kit.MenuBarHeight).Named("Buttons").Holding(
                 Kit.Box(Palette.Brass, 0).DockTop(new Insets(Top: 4)).Tall(5),
                 Kit.Row(
                     bar.AddButton<MenuButton_Shop>("Shop", "shop"),
@@ -30,7 +31,8 @@ public sealed partial class MenuBar
                     bar.AddButton<MenuButton_Dashboard>("Dashboard", "home"),
                     bar.AddButton<MenuButton_TowerDefense>("Portals", "portal"),
                     bar.AddButton<MenuButton_Collections>("Collection", "collection"))
-                    .Spaced(4).At(Anchor.Top, 0, -Kit.Gap))).Fill();
+                    .Spaced(4).At(Anchor.Top, 0, -Kit.Gap))
+                .With(new Canvas { SortingOrder = SORTING_ORDER })).Fill();
     });
 
     private SceneObject AddButton<T>(string caption, string icon) where T : MenuButton, new()
@@ -39,6 +41,7 @@ public sealed partial class MenuBar
         var button = MenuButton.Template<T>((LayerName)index, icon, () => ButtonPressed(index), out var iconHolder);
         var label = Kit.Heading(caption).Set<Label>(text => (text.FontSize, text.Alpha) = (44, 0)).At(Anchor.Bottom, 0, 54);
         slots.Add(new Slot(button, button.Owner.Require<Box>(), iconHolder, label.Require<Label>()));
-        return button.Owner.Colored(UnselectedButtonColor).Sized(buttonUnselectedSize.X, buttonUnselectedSize.Y).Holding(label).Named(caption);
+        return button.Owner.Colored(UnselectedButtonColor).Sized(buttonUnselectedSize.X, buttonUnselectedSize.Y).Holding(label)
+            .Named(caption);
     }
 }

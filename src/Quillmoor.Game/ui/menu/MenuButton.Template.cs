@@ -5,7 +5,8 @@ public abstract partial class MenuButton
     private const float ICON_SIZE = 128;
 
     /// <summary>A tile whose foot lies below the edge of the screen. The menu bar moves and scales <paramref name="iconHolder"/>.</summary>
-    internal static T Template<T>(MenuBar.LayerName layerName, string icon, Action onPressed, out SceneObject iconHolder) where T : MenuButton, new()
+    internal static T Template<T>(MenuBar.LayerName layerName, string icon, Action onPressed, out SceneObject iconHolder)
+        where T : MenuButton, new()
     {
         var holder = iconHolder = Kit.Group();
         return Prefab.Of<T>(button =>

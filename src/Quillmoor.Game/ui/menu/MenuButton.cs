@@ -23,7 +23,8 @@ public abstract partial class MenuButton : TutorialConstrainedElement
     private Image menuButtonIcon = null!;
     private Image unselectableIconImage = null!;
 
-    private bool IsLayerShown => MainGUI.sharedInstance?.menuBar is { } bar && bar.activeLayerName == layerName && bar.GetActiveLayer().Owner.Active;
+    private bool IsLayerShown =>
+        MainGUI.sharedInstance?.menuBar is { } bar && bar.activeLayerName == layerName && bar.GetActiveLayer().Owner.Active;
 
     public MenuBar.LayerName GetLayerName() => layerName;
 
@@ -39,7 +40,8 @@ public abstract partial class MenuButton : TutorialConstrainedElement
     public virtual void DetermineBadgeIconValue() => badgeIcon.Hide();
 
     public bool MeetsRequirementToPulse() =>
-        !IsLayerShown && requirementsToPulse.Zip(requirementsToStopPulse).Any(pair => pair.First.MeetsRequirement() && !pair.Second.MeetsRequirement());
+        !IsLayerShown && requirementsToPulse.Zip(requirementsToStopPulse)
+            .Any(pair => pair.First.MeetsRequirement() && !pair.Second.MeetsRequirement());
 
     public bool MeetsRequirementToBeShown() => needsAllReqsToBeShown
         ? requirementsToShow.All(requirement => requirement.MeetsRequirement())

@@ -7,7 +7,8 @@ public sealed class MenuButton_Dashboard : MenuButton
 {
     private List<DashboardTrayButton> dashboardTrayButtons = [];
 
-    public override void DetermineBadgeIconValue() => badgeIcon.ShowAmount(dashboardTrayButtons.Sum(button => button.GetCurrentBadgeIconValue()));
+    public override void DetermineBadgeIconValue() =>
+        badgeIcon.ShowAmount(dashboardTrayButtons.Sum(button => button.GetCurrentBadgeIconValue()));
 
     public void OnUpdatedBadgeIconAmount() => DetermineBadgeIconValue();
 

@@ -11,7 +11,10 @@ public sealed class SharedSlotTabs : TutorialConstrainedElement
 
     public static SharedSlotTabs Template(MenuBar bar) => Prefab.Of<SharedSlotTabs>(tabs =>
         Kit.Row(
-            Kit.Tab("Nearby Portals", () => Press(tabs.portalsTab, () => bar.TransitionToLayer(MenuBar.LayerName.TOWER_DEFENSE, false)), "tower")
+            Kit.Tab(
+                "Nearby Portals",
+                () => Press(tabs.portalsTab, () => bar.TransitionToLayer(MenuBar.LayerName.TOWER_DEFENSE, false)),
+                "tower")
                 .As(out tabs.portalsTab),
             Kit.Tab("Adventure", () => Press(tabs.adventureTab, bar.TransitionToAdventureLayer), "journal").As(out tabs.adventureTab))
             .DockTop(new Insets(2 * Kit.Gap, Kit.StatusBarHeight + Kit.Gap, 2 * Kit.Gap)).Hidden());
@@ -27,7 +30,8 @@ public sealed class SharedSlotTabs : TutorialConstrainedElement
         visuallyChangeActions = [() => adventureTab.Owner.SetActive(true), () => adventureTab.Owner.SetActive(false)];
 
     protected override void SetMeetsRequirementForVisualChangeFunctions() =>
-        meetsRequirementForVisualChangeFunctions = [() => TutorialManager.HasCompleted(CompletedTutorials.FirstTutorialIndex.DashboardInfo), () => true];
+        meetsRequirementForVisualChangeFunctions =
+            [() => TutorialManager.HasCompleted(CompletedTutorials.FirstTutorialIndex.DashboardInfo), () => true];
 
     private static void Press(ButtonLook tab, Action open)
     {

@@ -58,7 +58,8 @@ public sealed partial class StatusBar : Component
 
     public void SetBehindCurrentLayer() => generalLayer.MoveToBack();
 
-    public void SetStatusBarForceVisibility(bool isVisible) => SetSortingOrder(isVisible ? FORCE_SHOW_SORTING_ORDER : DEFAULT_SORTING_ORDER);
+    public void SetStatusBarForceVisibility(bool isVisible) =>
+        SetSortingOrder(isVisible ? FORCE_SHOW_SORTING_ORDER : DEFAULT_SORTING_ORDER);
 
     public void SetSortingOrder(int sortingOrder) => canvas.SortingOrder = sortingOrder;
 

@@ -27,7 +27,8 @@ public sealed class NotificationPopupManager : Component
         Kit.Canvas(SORTING_ORDER, Kit.Group().DockTop().Tall(AREA_HEIGHT).Named("Notices").As(out manager.notificationPopupContainer)));
 
     /// <summary>Ask this before raising a notice.</summary>
-    public bool NotificationPopupsAreActive() => isActive && TutorialManager.HasCompleted(CompletedTutorials.FirstTutorialIndex.DashboardInfo);
+    public bool NotificationPopupsAreActive() =>
+        isActive && TutorialManager.HasCompleted(CompletedTutorials.FirstTutorialIndex.DashboardInfo);
 
     /// <summary>A notice for the caller to fill, or null when notices are not wanted just now.</summary>
     public static T? Raise<T>() where T : NotificationPopup =>

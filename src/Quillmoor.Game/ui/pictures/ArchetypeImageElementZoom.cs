@@ -19,21 +19,25 @@ public sealed class ArchetypeImageElementZoom : ArchetypeImageElement
     private SceneObject moveContainer = null!;
 
     /// <summary>A square frame. A corner radius of half its size makes it round.</summary>
-    public static ArchetypeImageElementZoom Template(float size, float cornerRadius = Kit.Corner) => Prefab.Of<ArchetypeImageElementZoom>(element =>
-        Kit.Group(
+    public static ArchetypeImageElementZoom Template(float size, float cornerRadius = Kit.Corner) =>
+        Prefab.Of<ArchetypeImageElementZoom>(element =>
             Kit.Group(
-                Kit.Group(Kit.Picture().Fill().As(out element.backgroundImage), Kit.Picture().Fill().As(out element.archetypeImage))
-                    .Sized(PictureSize.X, PictureSize.Y).As(out element.moveContainer))
-                .Scaled(size / WINDOW_SIZE))
-            .Sized(size).Clipped(cornerRadius));
+                Kit.Group(
+                    Kit.Group(Kit.Picture().Fill().As(out element.backgroundImage), Kit.Picture().Fill().As(out element.archetypeImage))
+                        .Sized(PictureSize.X, PictureSize.Y).As(out element.moveContainer))
+                    .Scaled(size / WINDOW_SIZE))
+                .Sized(size).Clipped(cornerRadius));
 
-    /// <summary>Frames a plain image as a close-up. The image is the centred child of a square, clipped frame, and already has its sprite.</summary>
+    /// <summary>
+    /// Frames a plain image as a close-up. The image is the centred child of a square, clipped frame, and already has its sprite.
+    /// </summary>
     public static void Frame(Image image, Archetype? archetype)
     {
         float size = image.Owner.Parent!.Width;
         bool isItemPicture = image.Sprite?.Size == PictureSize;
         image.Owner.Size = isItemPicture ? PictureSize * size / WINDOW_SIZE : new Vector2(size * ICON_SHARE);
-        image.Owner.AnchoredPosition = isItemPicture ? ImageCenterPositions.GetImageCenterPosition(archetype) * size / WINDOW_SIZE : default;
+        image.Owner.AnchoredPosition =
+            isItemPicture ? ImageCenterPositions.GetImageCenterPosition(archetype) * size / WINDOW_SIZE : default;
     }
 
     public override void Init(

@@ -20,7 +20,8 @@ public sealed class LoopingImagePath : Component
     public static LoopingImagePath Template(Vector2 start, Vector2 mid, Vector2 end) => Prefab.Of<LoopingImagePath>(path =>
     {
         (path.startPosition, path.midPosition, path.endPosition) = (start, mid, end);
-        return Kit.Group(Kit.Icon("pointer", 150).Pivoted(new Vector2(0.42f, 0.95f)).As(out path.loopingImage)).Floating().As(out path.rectTransformReference);
+        return Kit.Group(Kit.Icon("pointer", 150).Pivoted(new Vector2(0.42f, 0.95f)).As(out path.loopingImage)).Floating()
+            .As(out path.rectTransformReference);
     });
 
     public void StartLoopingImage()
@@ -28,7 +29,8 @@ public sealed class LoopingImagePath : Component
         Vector2[] points = [startPosition, midPosition, endPosition];
         var convertedWorldSpacePoints = Array.ConvertAll(points, rectTransformReference.LocalToWorld);
         loopTweener?.Kill();
-        loopTweener = loopingImage.Owner.TweenPath(convertedWorldSpacePoints, oneWayTime > 0 ? oneWayTime : DEAFULT_LOOPING_TIME_ONE_WAY).Looped();
+        loopTweener =
+            loopingImage.Owner.TweenPath(convertedWorldSpacePoints, oneWayTime > 0 ? oneWayTime : DEAFULT_LOOPING_TIME_ONE_WAY).Looped();
     }
 
     protected override void OnEnable() => StartLoopingImage();

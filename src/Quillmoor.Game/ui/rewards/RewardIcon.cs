@@ -44,7 +44,8 @@ public class RewardIcon : Component
 
     protected SceneObject Picture(float size) => Kit.Group(
         Kit.Box(Palette.Sand).Sized(size).Clipped(Kit.Corner).Holding(Kit.Picture().As(out rewardImage)),
-        Kit.OutlinedText(size: Math.Clamp(size * 0.28f, Kit.SmallText, 56)).At(Anchor.BottomRight, -4, -4).As(out rewardQuantityText)).Sized(size);
+        Kit.OutlinedText(size: Math.Clamp(size * 0.28f, Kit.SmallText, 56)).At(Anchor.BottomRight, -4, -4).As(out rewardQuantityText))
+            .Sized(size);
 
     private void Show(Sprite? sprite, Archetype archetype)
     {

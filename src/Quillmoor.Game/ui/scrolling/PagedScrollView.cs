@@ -40,7 +40,8 @@ public sealed partial class PagedScrollView : DottedPager
     {
         if (!allowMovement || LastPage < 0)
             return;
-        briefContent.LocalPosition = new Vector2(Math.Clamp(briefContent.LocalPosition.X + delta.X, PositionOf(LastPage), PositionOf(0)), 0);
+        briefContent.LocalPosition =
+            new Vector2(Math.Clamp(briefContent.LocalPosition.X + delta.X, PositionOf(LastPage), PositionOf(0)), 0);
         RefreshIndicators(GetPageIndex());
         lastVelocity = delta.X;
     }

@@ -18,17 +18,19 @@ public sealed class PagedScrollView_Vertical : Component
     private int PageCount => briefContent.Children.Count;
 
     /// <summary>Add pages of the given height to <see cref="briefContent"/>. It spans a column; elsewhere give it a width.</summary>
-    public static PagedScrollView_Vertical Template(float pageHeight = 493, float containerHeight = 1323) => Prefab.Of<PagedScrollView_Vertical>(pager =>
-    {
-        (pager.pageHeight, pager.containerHeight) = (pageHeight, containerHeight);
-        var swipes = new PointerListener { DragAxes = Axes.Vertical };
-        swipes.DragBegan += _ => pager.StartDragging();
-        swipes.Dragged += pointer => pager.OnDragging(pointer.Delta);
-        swipes.DragEnded += _ => pager.StopDragging();
-        swipes.Wheeled += notches => pager.SnapTo(pager.currentPageIndex - MathF.Sign(notches));
-        var strip = Kit.Column().Spaced(0).DockTop(new Insets(Top: (containerHeight - pageHeight) / 2)).Named("Pages").As(out pager.briefContent);
-        return Kit.Group(strip).Tall(containerHeight).Clipped().With(swipes);
-    });
+    public static PagedScrollView_Vertical Template(float pageHeight = 493, float containerHeight = 1323) =>
+        Prefab.Of<PagedScrollView_Vertical>(pager =>
+        {
+            (pager.pageHeight, pager.containerHeight) = (pageHeight, containerHeight);
+            var swipes = new PointerListener { DragAxes = Axes.Vertical };
+            swipes.DragBegan += _ => pager.StartDragging();
+            swipes.Dragged += pointer => pager.OnDragging(pointer.Delta);
+            swipes.DragEnded += _ => pager.StopDragging();
+            swipes.Wheeled += notches => pager.SnapTo(pager.currentPageIndex - MathF.Sign(notches));
+            var strip = Kit.Column().Spaced(0).DockTop(new Insets(Top: (containerHeight - pageHeight) / 2)).Named("Pages")
+                .As(out pager.briefContent);
+            return Kit.Group(strip).Tall(containerHeight).Clipped().With(swipes);
+        });
 
     public static void PlayScrollSound() => AudioManager.PlayEffect(SoundEffectType.Whoosh);
 
