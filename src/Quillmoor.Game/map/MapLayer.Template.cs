@@ -16,9 +16,9 @@ public sealed partial class MapLayer
 
     public static MapLayer Template() => Prefab.Of<MapLayer>(layer => Kit.Group(
         Surface(layer),
-        Kit.Text(size: 24).Bold().OneLine().Colored(Palette.FadedInk).Named("Attribution").Hidden().As(out layer.mapAttribution)
-            .Set<Label>(label => (label.OutlineWidth, label.OutlineColor) = (3, Palette.Cream))
-            .At(Anchor.BottomRight, -1.5f * Kit.Gap, TrapBarTop),
+        Kit.Chip(Palette.Cream.WithAlpha(0.8f), Kit.Text(size: 24).OneLine().Colored(Palette.Walnut))
+            .Padded(Insets.Symmetric(Kit.Gap, 2)).Untouchable().Named("Attribution").Hidden().As(out layer.mapAttribution)
+            .At(Anchor.BottomRight, -Kit.Gap, TrapBarTop),
         LocationDebugPanel.Template().At(Anchor.BottomLeft, 1.5f * Kit.Gap, TrapBarTop + Kit.Gap),
         // LINK(DeployedTrapGUI): the trap slot bar, up to TrapBarTop, and the horn, down to HornBottom.
         // LINK(SquireGUI): the squire slots, down the left SideWidth.
@@ -35,7 +35,7 @@ public sealed partial class MapLayer
         return new SceneObject("MapView").Tagged(MapView.SurfaceTag).Fill().Clipped().With(map).With(layer.mapMovement).Holding(
             new SceneObject("PointsOfInterest").With(new PoiPlacer(map)),
             layer.mapMarkerContainer.portalContainer,
-            layer.playerMarker,
-            layer.mapMarkerContainer);
+            layer.mapMarkerContainer,
+            layer.playerMarker);
     }
 }

@@ -15,6 +15,6 @@ public sealed partial class PoiLegend
                     Kit.IconButton("close", legend.ToggleExpansion, Tone.Danger).Named("CloseLegend").As(out legend.closeButton)),
                 Kit.ScrollList(out legend.content).Configure(_ => legend.content.Spaced(Kit.Gap / 2)))
                 .Padded(1.75f * Kit.Gap).Spaced(Kit.Gap / 2).Named("Expansion").Hidden().As(out legend.expansion)
-                .Fill(new Insets(MapLayer.SideWidth + Kit.Gap, top - Kit.Gap / 2, Kit.Gap, Kit.MenuBarHeight + 2 * Kit.Gap))).Fill();
+                .Fill(new Insets(Kit.Gap, top - Kit.Gap / 2, Kit.Gap, Kit.MenuBarHeight + 2 * Kit.Gap))).Fill();
     });
 }

@@ -2,11 +2,9 @@ namespace Quillmoor.Game;
 
 public sealed partial class PoiMarker
 {
-    public static PoiMarker Template() => Prefab.Of<PoiMarker>(marker => new SceneObject().Holding(
-        new SceneObject("Face").As(out marker.face).Holding(
-            new SceneObject("Radius").Sized(2).With(out marker.radius, new Image { Sprite = Art.Get("map/range") }),
-            new SceneObject("Badge").As(out marker.badge).Holding(
-                new SceneObject("Background").Sized(9).With(out marker.background, new Image { Sprite = Art.Get("map/poi-disc") })
-                    .With(out marker.borderRenderer, new Image { Sprite = Art.Get("map/poi-border") }),
-                new SceneObject("Icon").Sized(17).With(out marker.icon, new Image())))));
+    public static PoiMarker Template() => Prefab.Of<PoiMarker>(marker => Kit.Group(
+        Kit.Group(
+            Kit.Picture("map/poi-disc").Sized(9).As(out marker.background)
+                .With(out marker.borderRenderer, new Image { Sprite = Art.Get("map/poi-border") }),
+            Kit.Picture().Sized(17).As(out marker.icon)).As(out marker.badge)));
 }

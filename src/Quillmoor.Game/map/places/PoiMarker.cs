@@ -22,12 +22,10 @@ public sealed partial class PoiMarker : Component
     private readonly Look highlightShaderMaterial = Look.Highlight;
     private Vector2 currentLocalScaleBasedOnZoom = Vector2.One;
     private Tween? sizeTweener;
-    private SceneObject face = null!;
     private SceneObject badge = null!;
     private Image borderRenderer = null!;
     private Image icon = null!;
     private Image background = null!;
-    private Image radius = null!;
 
     public enum State
     {
@@ -41,6 +39,11 @@ public sealed partial class PoiMarker : Component
     public event Action? Destroyed;
 
     public State currentState { get; private set; } = State.Unhighlighted;
+
+    /// <summary>The range disc: its radius in the units of the marker's cell, and its colour.</summary>
+    public (float Size, Color Color) radius { get; private set; }
+
+    public bool IsShown => badge.ActiveInHierarchy;
 
     public void Set(PointOfInterest feature, float zoom)
     {
@@ -63,7 +66,7 @@ public sealed partial class PoiMarker : Component
     }
 
     /// <summary>Gives way to a neighbour without ceasing to count as visible.</summary>
-    public void SetCrowdedOut(bool crowdedOut) => face.Active = !crowdedOut;
+    public void SetCrowdedOut(bool crowdedOut) => badge.Active = !crowdedOut;
 
     public void SetState(State newState)
     {
@@ -112,12 +115,11 @@ public sealed partial class PoiMarker : Component
     {
         var colour = LocationFlagManager.GetLocationFlagColor(category);
         borderRenderer.Color = colour;
-        radius.Color = colour.WithAlpha(RADIUS_ALPHA_VALUE / 255);
         icon.Sprite = LocationFlagManager.GetIcon(category);
 
         double metresPerUnit = WebMercator.Circumference * Math.Cos(double.DegreesToRadians(locationDataShort.latitude))
             / (MapView.TileUnits * (1 << PoiPlacer.CellZoom));
-        radius.Owner.SetScale((float)(LocationFlagManager.POI_NEARBY_RANGE / metresPerUnit));
+        radius = ((float)(LocationFlagManager.POI_NEARBY_RANGE / metresPerUnit), colour.WithAlpha(RADIUS_ALPHA_VALUE / 255));
 
         // The marker's own object may be inactive, and so cannot wait.
         LocationManager.sharedInstance.StartRoutine(ShowWhenTutorialsExist(category));

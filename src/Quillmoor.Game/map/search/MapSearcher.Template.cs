@@ -24,10 +24,13 @@ public sealed partial class MapSearcher
                     Kit.IconButton("close", searcher.Retract, Tone.Danger).Named("CloseSearch")),
                 Kit.ScrollList(out searcher.content),
                 Kit.EmptyNote("map", "Nothing of that name nearby. Try a street, or a kind of place such as Cafe.")
-                    .At(Anchor.Center).Wide(800).As(out searcher.noResultsWarning))
-                .Spaced(Kit.Gap / 2).DockTop(new Insets(Margin, MapLayer.TopBarBottom, Margin)).Tall(1100)
+                    .At(Anchor.Center, 0, -2 * Kit.Gap).Wide(900).As(out searcher.noResultsWarning))
+                .Spaced(Kit.Gap / 2).DockTop(new Insets(Margin, MapLayer.TopBarBottom, Margin))
                 .Named("Results").Hidden().As(out searcher.results)).Fill();
     });
+
+    /// <summary>Half a row shows at the foot of a long list, as a sign that it scrolls.</summary>
+    private static float ResultsHeight(int rows) => rows == 0 ? 640 : 216 + Math.Min(rows, 5.5f) * 164;
 
     /// <summary>The field is short, to leave room for the horn, until it is used.</summary>
     private void FitField()

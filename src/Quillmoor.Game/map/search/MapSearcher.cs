@@ -26,6 +26,7 @@ public sealed partial class MapSearcher : Component
 
         var features = answer?.Features ?? [];
         content.DestroyChildren();
+        results.Height = ResultsHeight(features.Count);
         Expand();
         noResultsWarning.Active = features.Count == 0;
         foreach (var feature in features)

@@ -2,9 +2,9 @@ namespace Quillmoor.Game;
 
 /// <summary>
 /// Places a marker for each point of interest in view, cell by cell, and takes them away again as the view moves on. A cell is
-/// laid out once, for <see cref="CellZoom"/>, and then only moved and scaled.
+/// laid out once, for <see cref="CellZoom"/>, and then only moved and scaled. The range discs are drawn here, under all badges.
 /// </summary>
-public sealed class PoiPlacer(MapView map) : Component
+public sealed class PoiPlacer(MapView map) : Graphic
 {
     /// <summary>The view zoom at which a cell has the scale 1.</summary>
     public const int CellZoom = 16;
@@ -24,6 +24,8 @@ public sealed class PoiPlacer(MapView map) : Component
     private bool viewChanged = true;
     private bool needsThinning;
     private float fittedZoom;
+
+    protected override bool StaysInRect => false;
 
     /// <summary>Makes sure that all points of interest within some metres of a point have been placed, and so registered.</summary>
     public void PlaceAround(GeoPoint point, float metres)
@@ -59,6 +61,18 @@ public sealed class PoiPlacer(MapView map) : Component
 
         if (needsThinning)
             Thin();
+    }
+
+    protected override void Draw(DrawContext context)
+    {
+        foreach (var (cell, markers) in cells.Values.Where(cell => cell.Root.Active))
+        {
+            foreach (var marker in markers.Where(marker => marker.IsShown))
+            {
+                var at = cell.AnchoredPosition + marker.Owner.AnchoredPosition * cell.Scale;
+                context.Canvas.DrawCircle(at.X, -at.Y, marker.radius.Size * cell.Scale.X, context.Fill(marker.radius.Color));
+            }
+        }
     }
 
     /// <summary>Returns whether the whole view is placed. In the window the work is spread over frames.</summary>
