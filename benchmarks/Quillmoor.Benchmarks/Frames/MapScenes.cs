@@ -1,3 +1,6 @@
+using Quillmoor.Contracts;
+using Quillmoor.Game;
+
 namespace Quillmoor.Benchmarks;
 
 /// <summary>The map with every category shown, dragged without pause and zoomed in and out.</summary>
@@ -5,42 +8,42 @@ internal static class MapScenes
 {
     private const int StrokeFrames = 40;
 
-    private static readonly Vector2 Grip = new(800, 1300);
+    private static readonly GeoPoint[] MonacoSights = [new(43.7307, 7.4255), new(43.7392, 7.4281), new(43.7276, 7.4155), new(43.7349, 7.4207)];
 
     public static IEnumerable<FrameScene> All
     {
         get
         {
-            yield return new("map, generated", () => Open(null), (player, frame) => Roam(player, frame, turnPerStroke: 0));
+            yield return Roaming("map, generated", null, (_, _) => new Vector2(2, 1));
 
-            // Monaco is small, so the view circles in it.
+            // Monaco is small, so the view goes from sight to sight in it.
             if (Environment.GetEnvironmentVariable("QUILLMOOR_MONACO") is { } monaco && File.Exists(monaco))
-                yield return new("map, Monaco", () => Open(monaco), (player, frame) => Roam(player, frame, turnPerStroke: 1));
+                yield return Roaming("map, Monaco", monaco, (map, stroke) => map.PositionOf(MonacoSights[stroke / 3 % MonacoSights.Length]));
         }
     }
 
-    private static Player Open(string? mapFile) => Player
-        .AfterOnboarding(configure: options => options with
-        {
-            MapFile = mapFile,
-            Position = mapFile is null ? null : (43.737, 7.419, null),
-            Headless = false,
-        })
-        .Tap("Map").Tap("Legend").Tap("All").Tap("CloseLegend");
-
-    private static void Roam(Player player, int frame, float turnPerStroke)
+    private static FrameScene Roaming(string name, string? mapFile, Func<MapView, int, Vector2> headingOfStroke)
     {
-        var input = player.Runtime.Input;
-        var (stroke, step) = Math.DivRem(frame, StrokeFrames);
-        var (sin, cos) = MathF.SinCos(3.6f + stroke * turnPerStroke);
-        input.MovePointer(Grip + new Vector2(cos, sin) * 12 * step);
-        if (step == 0)
-            input.PressPointer();
-        else if (step == StrokeFrames - 1)
-            input.ReleasePointer();
+        var heading = Vector2.Zero;
+        return new(name, () => Open(mapFile), (player, frame) =>
+        {
+            var input = player.Runtime.Input;
+            var (stroke, step) = Math.DivRem(frame, StrokeFrames);
+            if (step == 0)
+                heading = Vector2.Normalize(headingOfStroke(player.Find<MapView>(), stroke));
+            input.MovePointer(Screen.Size / 2 - heading * 12 * (step - StrokeFrames / 2));
+            if (step == 0)
+                input.PressPointer();
+            else if (step == StrokeFrames - 1)
+                input.ReleasePointer();
 
-        // Between zooms 14.5 and 17.5.
-        if (frame % 10 == 1)
-            input.TurnWheel((frame / 10 + 6) / 12 % 2 == 0 ? -1 : 1);
+            // Between zooms 14.5 and 17.5.
+            if (frame % 10 == 1)
+                input.TurnWheel((frame / 10 + 6) / 12 % 2 == 0 ? -1 : 1);
+        });
     }
+
+    private static Player Open(string? mapFile) => Player
+        .AfterOnboarding(configure: options => options with { MapFile = mapFile, Headless = false })
+        .Tap("Map").Tap("Legend").Tap("All").Tap("CloseLegend");
 }

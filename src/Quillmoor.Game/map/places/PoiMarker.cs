@@ -23,7 +23,7 @@ public sealed partial class PoiMarker : Component
     private Vector2 currentLocalScaleBasedOnZoom = Vector2.One;
     private Tween? sizeTweener;
     private SceneObject badge = null!;
-    private Image borderRenderer = null!;
+    private Ring borderRenderer = null!;
     private Image icon = null!;
     private Image background = null!;
 

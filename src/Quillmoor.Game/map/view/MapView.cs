@@ -113,6 +113,8 @@ public sealed class MapView : Graphic
         float side = SideOf(level);
         var shown = TilesInView(level);
         tiles.Prepare(shown, TilesInView(level, side / 2), side * context.PixelsPerUnit);
+
+        // Only missing tiles, or the end of the world near a pole, leave any of the ground bare.
         if (!shown.TrueForAll(tiles.Has) || Math.Abs(Center.Latitude) > 60)
             context.Canvas.DrawRect(context.Bounds, context.Fill(Blank));
 

@@ -15,8 +15,8 @@ public sealed class PoiPlacer(MapView map) : Graphic
     private const float KeepingMargin = 1500;
     private const int MarkersPerFrame = 40;
 
-    /// <summary>How near, in canvas units, two badges may come before the lesser gives way.</summary>
-    private const float Elbowroom = 62;
+    /// <summary>Below this zoom a range disc is all but hidden by its badge.</summary>
+    private const float LeastRangeZoom = 15;
 
     private readonly Dictionary<TileId, Cell> cells = [];
     private readonly HashSet<TileId> everPlaced = [];
@@ -26,6 +26,9 @@ public sealed class PoiPlacer(MapView map) : Graphic
     private float fittedZoom;
 
     protected override bool StaysInRect => false;
+
+    /// <summary>How near, in canvas units, two badges may come before the lesser gives way. From afar the map needs more air.</summary>
+    private float Elbowroom => Math.Max(68, 68 + (CellZoom - map.Zoom) * 56);
 
     /// <summary>Makes sure that all points of interest within some metres of a point have been placed, and so registered.</summary>
     public void PlaceAround(GeoPoint point, float metres)
@@ -65,7 +68,7 @@ public sealed class PoiPlacer(MapView map) : Graphic
 
     protected override void Draw(DrawContext context)
     {
-        foreach (var (cell, markers) in cells.Values.Where(cell => cell.Root.Active))
+        foreach (var (cell, markers) in cells.Values.Where(cell => cell.Root.Active && map.Zoom >= LeastRangeZoom))
         {
             foreach (var marker in markers.Where(marker => marker.IsShown))
             {
