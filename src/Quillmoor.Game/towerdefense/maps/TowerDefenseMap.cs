@@ -18,6 +18,10 @@ public sealed class TowerDefenseMap : Component
     /// <summary>The small decorations, which make way for a tower.</summary>
     public SceneObject detailsContainer = null!;
 
+    public Vector2 Size => platformTilemap.Size.Corner;
+
+    public Vector2 center => Size / 2;
+
     /// <summary>An empty map of a playable size.</summary>
     public static TowerDefenseMap Template(GridCell size, GridGraph graph)
     {

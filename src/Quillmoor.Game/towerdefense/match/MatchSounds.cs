@@ -11,13 +11,16 @@ public sealed class MatchSounds : Component
     protected override void OnStart()
     {
         TDAudioManager.Instance.PlayMusic("battle_loop", MusicVolume);
-        TD_User.sharedInstance.HealthUpdated += _ => Play("td_leak");
+        TD_User.sharedInstance.HealthUpdated += OnHealthUpdated;
         TowerDefenseGameManager.Instance.OnWonGame += () => Conclude("td_win");
         TowerDefenseGameManager.Instance.OnLostGame += () => Conclude("td_lose");
     }
 
+    private static void OnHealthUpdated(int health) => Play("td_leak");
+
     private static void Conclude(string clipName)
     {
+        TD_User.sharedInstance.HealthUpdated -= OnHealthUpdated;
         TDAudioManager.Instance.StopMusic();
         Play(clipName);
     }

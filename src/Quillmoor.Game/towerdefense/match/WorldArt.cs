@@ -12,6 +12,9 @@ public static class WorldArt
     public static Sprite[] Frames(string path) =>
         [.. Enumerable.Range(0, int.MaxValue).Select(i => Art.Find($"{path}-{i}")).TakeWhile(frame => frame is not null).OfType<Sprite>()];
 
+    /// <summary>Has an animation's pictures made ready, so that none is missing when its turn comes.</summary>
+    public static void Prepare(Sprite[] frames) => Array.ForEach(frames, static frame => frame.ImageFor(CanvasUnitsPerCell / 2));
+
     public static SceneObject Picture(Sprite? sprite, float size, int order) =>
         new SceneObject(sprite?.Name ?? "Picture").Sized(size).With(new Image { Sprite = sprite, SortingOrder = order });
 

@@ -30,6 +30,10 @@ public sealed class TDUI_RadialMenu : SceneSingleton<TDUI_RadialMenu>
                 new SceneObject("Buttons").As(out menu.radialMenuElementContainer))));
     });
 
+    /// <summary>Where a point of the world lies in the space of a canvas, be that on the screen or in the world.</summary>
+    public static Vector2 worldToUISpace(Canvas canvas, Vector2 worldPosition) =>
+        canvas.Owner.LocalToWorld(canvas.Owner.ScreenToLocal(Camera.Main!.WorldToScreen(worldPosition)));
+
     public void Init(PlatformTile tile, IReadOnlyList<TowerData> allTowerData)
     {
         SetPlatFormTile(tile);

@@ -9,6 +9,7 @@ public sealed class TowerAttackAnimator(Tower tower, Sprite[] frames) : Componen
 
     protected override void OnCreate()
     {
+        WorldArt.Prepare(frames);
         animator = Owner.Add(new FrameAnimation { Frames = frames, FramesPerSecond = 5, Loops = false });
         animator.Enabled = false;
         tower.onInstantiatedProjectile += OnTowerInstantiatedProjectile;

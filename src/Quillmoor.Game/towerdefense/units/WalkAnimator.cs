@@ -16,6 +16,7 @@ public sealed class WalkAnimator(TDUnit unit, Sprite[] frames) : Component
 
     protected override void OnCreate()
     {
+        WorldArt.Prepare(frames);
         unit.OnUnitTookHit += _ => flashUntil = Time.Elapsed + FlashSeconds;
         unit.OnUnitDied += _ => Poof.Burst(unit.Position, unit.MainSpriteRenderer.Owner.Width);
     }
