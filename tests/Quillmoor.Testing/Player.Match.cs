@@ -6,10 +6,12 @@ namespace Quillmoor.Testing;
 public sealed partial class Player
 {
     /// <summary>Goes straight to a match's start panel, without a portal.</summary>
-    public Player StartMatch(string map = "clover-lane", string waves = "first-nibbles", int seed = 1, IEnumerable<MouseArchetype>? team = null)
+    public Player StartMatch(
+        string map = "clover-lane", string waves = "first-nibbles", int seed = 1, IEnumerable<MouseArchetype>? team = null)
     {
         var content = TDContent.Current;
-        TowerDefenseGameManager.gameParameters = new GameParameters(null, content.WaveSets[waves], content.Maps[map], seed, new MouseTeam([.. team ?? []]));
+        TowerDefenseGameManager.gameParameters =
+            new GameParameters(null, content.WaveSets[waves], content.Maps[map], seed, new MouseTeam([.. team ?? []]));
         Scenes.Load(SceneNames.TowerDefense);
         Step().WaitUntil(() => TowerDefenseGameManager.Instance.IsInitialized);
         return Step();
@@ -36,7 +38,8 @@ public sealed partial class Player
         {
             var next = TD_GameData.sharedInstance.GetTowerData(order[towers % order.Length])!;
             var calm = AIManager.Instance.AreAllCurrentEnenmiesDead;
-            var undecided = TD_User.sharedInstance.Health > 2 && (AIManager.Instance.CurrentWave < AIManager.Instance.TotalWaves || AIManager.Instance.Units.Count > 8);
+            var undecided = TD_User.sharedInstance.Health > 2
+                && (AIManager.Instance.CurrentWave < AIManager.Instance.TotalWaves || AIManager.Instance.Units.Count > 8);
             if (undecided && towers < maxTowers && TD_User.sharedInstance.Coins >= next.Cost && BestTileFor(next) is { } tile)
             {
                 Build(next.TowerName, tile);
@@ -59,7 +62,8 @@ public sealed partial class Player
     {
         var road = AIManager.Instance.paths.SelectMany(path => path.Points).ToList();
         return Scenes.FindAll<PlatformTile>()
-            .Where(tile => tile is { isBlocked: false, Tower: null, IsOnPlayableMap: true } && Screen.Rect.Inflate(-170).Contains(OnScreen(tile)))
+            .Where(tile =>
+                tile is { isBlocked: false, Tower: null, IsOnPlayableMap: true } && Screen.Rect.Inflate(-170).Contains(OnScreen(tile)))
             .OrderByDescending(tile => road.Count(point => Vector2.Distance(point, tile.Owner.WorldPosition) <= tower.RadiusRange))
             .FirstOrDefault(tile => Runtime.HitTest(OnScreen(tile)) is null);
     }

@@ -2,7 +2,7 @@ using Quillmoor.Game.TD;
 
 namespace Quillmoor.Game;
 
-/// <summary>The portals around the player, and the matches that are played at them. This file starts a match and holds its result.</summary>
+/// <summary>The portals around the player, and their matches. This file starts a match and holds its result.</summary>
 public sealed partial class PortalManager : LongLived<PortalManager>
 {
     /// <summary>The portal whose match was started last, and that match's result; both are cleared once it has been uploaded.</summary>

@@ -23,7 +23,8 @@ public static class TowerDefenseScene
         var waves = ActiveGameTest.selectedEnemySpawnParameters ?? content.WaveSets[settings.defaultWaves];
         return
         [
-            Holder(new TowerDefenseGameManager { defaultMap = content.Maps[settings.defaultMap], allTowerData = [.. towers.Select(tower => tower.data)] }),
+            Holder(new TowerDefenseGameManager { defaultMap = content.Maps[settings.defaultMap],
+                allTowerData = [.. towers.Select(tower => tower.data)] }),
             Holder(new TD_GameData { towerMapping = content.Towers }),
             Holder(new TD_User { initialHealth = settings.initialHealth, initialCoins = settings.initialCoins }),
             Holder(new AIManager { enemySpawnParametersToUse = waves }),

@@ -14,11 +14,13 @@ public sealed class EnemyTests
         player.WaitUntil(
             () =>
             {
-                Assert.All(AIManager.Instance.Units, unit => Assert.Contains(road, point => Vector2.Distance(point, unit.Position) < 0.75f));
+                Assert.All(AIManager.Instance.Units, unit =>
+                    Assert.Contains(road, point => Vector2.Distance(point, unit.Position) < 0.75f));
                 return AIManager.Instance.AreAllCurrentEnenmiesDead;
             },
             timeoutSeconds: 40);
-        Assert.Equal((1000 - units.Sum(unit => unit.playerHitPointsDamage), 400), (TD_User.sharedInstance.Health, TD_User.sharedInstance.Coins));
+        Assert.Equal(
+            (1000 - units.Sum(unit => unit.playerHitPointsDamage), 400), (TD_User.sharedInstance.Health, TD_User.sharedInstance.Coins));
     }
 
     [Fact]
@@ -33,7 +35,8 @@ public sealed class EnemyTests
 
         Assert.Equal((412, 3), (TD_User.sharedInstance.Coins, AIManager.Instance.Units.Count));
         Assert.All(AIManager.Instance.Units.Cast<GroundAI>(), young =>
-            Assert.True(young.pathing.currentWaypoint == mould.pathing.currentWaypoint && Vector2.Distance(young.Position, mould.Position) <= 0.2f));
+            Assert.True(young.pathing.currentWaypoint == mould.pathing.currentWaypoint
+                && Vector2.Distance(young.Position, mould.Position) <= 0.2f));
     }
 
     [Fact]

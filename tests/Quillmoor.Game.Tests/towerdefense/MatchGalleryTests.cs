@@ -18,7 +18,8 @@ public sealed class MatchGalleryTests
     [Fact]
     public void MenusShow()
     {
-        using var player = Matches.Launch().StartMatch(team: Matches.Team(TDContent.Current.Buffs.Keys)).Photograph("match-start").Tap("Play");
+        using var player = Matches.Launch().StartMatch(team: Matches.Team(TDContent.Current.Buffs.Keys)).Photograph("match-start")
+            .Tap("Play");
         var spot = Player.OnScreen(Player.TileAt(5, 7));
         player.Tap(spot).Runtime.Input.MovePointer(player.Locate("BuildLongRange"));
         player.Settle().Photograph("match-build-menu").Tap("BuildLongRange").Tap(spot).Tap("BuySlot").Photograph("match-tower-menu");

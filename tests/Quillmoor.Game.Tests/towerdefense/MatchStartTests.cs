@@ -12,7 +12,8 @@ public sealed class MatchStartTests
         GameParameters Start(uint flags, int difficulty, int minute, int second)
         {
             var startTime = new DateTime(2026, 1, 1, 8, minute, second);
-            PortalManager.sharedInstance.StartTDGame(new() { location = { locationFlags = flags }, difficulty = difficulty, startTime = startTime }, roster);
+            PortalManager.sharedInstance.StartTDGame(
+                new() { location = { locationFlags = flags }, difficulty = difficulty, startTime = startTime }, roster);
             return TowerDefenseGameManager.gameParameters!;
         }
 
@@ -20,8 +21,10 @@ public sealed class MatchStartTests
         Assert.Equal(("clover-lane", 1), (gentle.map!.name, gentle.enemySpawnParameters!.difficultRating));
         Assert.Equal([2, 2, 1], gentle.mouseTeam.unusedMice.Select(mouse => mouse.Mouse.type));
 
-        var matches = Enumerable.Range(0, 60).Select(second => (First: Start(0b1111, 3, 1, second), Again: Start(0b1111, 3, 2, second))).ToList();
-        Assert.All(matches, match => Assert.Equal((match.First.map, match.First.enemySpawnParameters), (match.Again.map, match.Again.enemySpawnParameters)));
+        var matches = Enumerable.Range(0, 60).Select(second => (First: Start(0b1111, 3, 1, second), Again: Start(0b1111, 3, 2, second)))
+            .ToList();
+        Assert.All(matches, match =>
+            Assert.Equal((match.First.map, match.First.enemySpawnParameters), (match.Again.map, match.Again.enemySpawnParameters)));
         Assert.Equal(TDContent.Current.Maps.Count - 1, matches.DistinctBy(match => match.First.map).Count());
         player.AssertSees("Difficulty 4");
     }

@@ -5,7 +5,8 @@ namespace Quillmoor.Game.Tests;
 /// <summary>Sets matches up for the tests.</summary>
 internal static class Matches
 {
-    public static Player Launch(bool developer = false) => Player.AfterOnboarding(configure: options => options with { Developer = developer });
+    public static Player Launch(bool developer = false) =>
+        Player.AfterOnboarding(configure: options => options with { Developer = developer });
 
     /// <summary>Catalogue mice with these effects.</summary>
     public static List<MouseArchetype> Team(params IEnumerable<string> effects) =>

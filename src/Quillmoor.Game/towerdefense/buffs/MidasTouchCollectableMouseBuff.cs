@@ -5,5 +5,6 @@ public sealed class MidasTouchCollectableMouseBuff : TowerProjectileAttackModifi
 {
     public StatusEffect midasStatusEffect = null!;
 
-    public override void OnTowerInstantiatedTowerProjectile(TowerProjectile shot) => shot.hitEffectData.statusEffects.Add(midasStatusEffect);
+    public override void OnTowerInstantiatedTowerProjectile(TowerProjectile shot) =>
+        shot.hitEffectData.statusEffects.Add(midasStatusEffect);
 }

@@ -16,7 +16,8 @@ public sealed class TDContent
         StatusEffects = reader.Table("status-effects.json", (_, kind) => NewStatusEffect(kind), _ => null);
         HitEffects = reader.Table("hit-effects.json", NewHitEffect, effect => effect.size > 0 ? null : "Its size must be above 0.");
         Buffs = reader.Table("buffs.json", (_, kind) => NewBuff(kind), FindFault);
-        Towers = reader.Table("towers.json", (name, _) => new TowerTemplate { data = { TowerName = name }, projectile = { name = name } }, Finish);
+        Towers = reader.Table("towers.json", (name, _) =>
+            new TowerTemplate { data = { TowerName = name }, projectile = { name = name } }, Finish);
         Enemies = reader.Table("enemies.json", (name, _) => new EnemyTemplate { name = name }, enemy => enemy.FindFault());
         Generators = reader.Table("generators.json", (_, kind) => NewGenerator(kind), FindFault);
         Maps = reader.Folder("maps", name => new MapTemplate { name = name }, map => map.FindFault());
@@ -115,7 +116,8 @@ public sealed class TDContent
         TargetingStratCollectableMouseBuff { targetingStrategy: null } => "It names no strategy.",
         StatusEffectCollectableMouseBuff { statusEffect: null } or MidasTouchCollectableMouseBuff { midasStatusEffect: null } =>
             "It names no status effect.",
-        _ => Array.Find(buff.statBuffs, stat => !stat.NamesAStatistic) is { } unknown ? $"There is no \"{unknown.statPropertyName}\"." : null,
+        _ => Array.Find(buff.statBuffs, stat => !stat.NamesAStatistic) is { } unknown
+            ? $"There is no \"{unknown.statPropertyName}\"." : null,
     };
 
     private static string? FindFault(EnemySpawnParameters waves)
@@ -138,7 +140,8 @@ public sealed class TDContent
             .Concat(TDUI_TowerSelectorBar.TowerNames.Except(Towers.Keys))
             .FirstOrDefault();
         return missing is not null ? $"There is no \"{missing}\"."
-            : settings.maps.Count == 0 || settings.enemies.Count == 0 || maps.Concat(waves).Any(names => names.Count == 0) ? "A list is empty."
+            : settings.maps.Count == 0 || settings.enemies.Count == 0 || maps.Concat(waves).Any(names => names.Count == 0)
+                ? "A list is empty."
             : null;
     }
 }

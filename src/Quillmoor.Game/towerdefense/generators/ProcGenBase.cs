@@ -34,7 +34,8 @@ public abstract class ProcGenBase
 
     public ProcGenBase Copy() => (ProcGenBase)MemberwiseClone();
 
-    public void UseTiles(TileSet tiles) => (pathTile, platformTile, startTile, endTile) = (tiles.Path, tiles.Platform, tiles.Start, tiles.End);
+    public void UseTiles(TileSet tiles) =>
+        (pathTile, platformTile, startTile, endTile) = (tiles.Path, tiles.Platform, tiles.Start, tiles.End);
 
     public virtual void GenerateMap(Tilemap platformTilemap, Tilemap pathTilemap, int seed)
     {

@@ -29,7 +29,8 @@ public sealed class HitEffectTemplate : ObjectTemplate
         var root = WorldArt.Picture(sprite, size, TDLayers.Effects).Named(name).As(out effect.picture).With(new Poolable());
         if (kind == HitEffectKind.AllPiercing)
         {
-            root.Tall(BeamWidth).Pivoted(Anchor.Left).With(new TriggerBody { Radius = BeamWidth / 2, Length = size, LayerMask = TDLayers.Enemy });
+            root.Tall(BeamWidth).Pivoted(Anchor.Left)
+                .With(new TriggerBody { Radius = BeamWidth / 2, Length = size, LayerMask = TDLayers.Enemy });
         }
 
         return root.With(effect);

@@ -10,7 +10,8 @@ public sealed class TDUI_GameOver : PulsingPanel
     public static TDUI_GameOver Template() => Prefab.Of<TDUI_GameOver>(panel => Kit.Group(
         TDUI.Blocker().Hidden().As(out panel.raycastInterceptor),
         Window("Victory!", "hud/victory", "Every raider is beaten, and the cheese is safe.").As(out panel.gameWonWindow),
-        Window("Defeat", "hud/defeat", "The raiders got the cheese. More mice in your team make stronger towers.").As(out panel.gameLostWindow))
+        Window("Defeat", "hud/defeat", "The raiders got the cheese. More mice in your team make stronger towers.")
+            .As(out panel.gameLostWindow))
         .Fill());
 
     public void OnLostGame() => Show(won: false);

@@ -14,7 +14,8 @@ public sealed class TDUI_UnitHealthBar : Component
 
     // The bars rise above their canvas, since in a crowd the sprites would hide them.
     public static TDUI_UnitHealthBar Template() => Prefab.Of<TDUI_UnitHealthBar>(bar =>
-        Kit.Box(Palette.Ink, 0).Sized(66, 13).As(out bar.barBG).Set<Box>(box => box.SortingOrder = TDLayers.HealthBars - TDLayers.Ranges).Holding(
+        Kit.Box(Palette.Ink, 0).Sized(66, 13).As(out bar.barBG).Set<Box>(box => box.SortingOrder = TDLayers.HealthBars - TDLayers.Ranges)
+            .Holding(
             Kit.Box(Palette.Confirm, 0).Sized(60, 7).At(Anchor.Left, 3).As(out bar.barFill)
                 .Set<Box>(box => box.SortingOrder = bar.barBG.SortingOrder)));
 

@@ -23,7 +23,8 @@ public sealed class MapTemplate
     /// <summary>What keeps the map from being played; null for a sound one.</summary>
     public string? FindFault()
     {
-        if (rows is not [{ Length: > 2 }, _, _, _, ..] || rows.Any(row => row.Length != rows[0].Length || row.AsSpan().ContainsAnyExcept(Legend)))
+        if (rows is not [{ Length: > 2 }, _, _, _, ..]
+            || rows.Any(row => row.Length != rows[0].Length || row.AsSpan().ContainsAnyExcept(Legend)))
         {
             return $"The rows must form a rectangle of the signs {Legend}";
         }

@@ -24,7 +24,8 @@ public sealed class PlatformTile : GameObjectTile
     public Tower? Tower { get; private set; }
 
     public bool IsOnPlayableMap =>
-        gridPos is { X: >= 0, Y: >= 0 } && gridPos.X < TowerDefenseGameManager.Instance.MapSize.X && gridPos.Y < TowerDefenseGameManager.Instance.MapSize.Y;
+        gridPos is { X: >= 0, Y: >= 0 } && gridPos.X < TowerDefenseGameManager.Instance.MapSize.X
+            && gridPos.Y < TowerDefenseGameManager.Instance.MapSize.Y;
 
     public static PlatformTile Template(bool isBlocked) => Prefab.Of<PlatformTile>(tile =>
     {

@@ -12,6 +12,7 @@ public sealed class StartTile : GameObjectTile
     protected override void OnStart()
     {
         base.OnStart();
-        portal.WorldPosition = Vector2.Clamp(Owner.WorldPosition, new Vector2(0.3f), TowerDefenseGameManager.Instance.MapSize - new Vector2(0.15f));
+        portal.WorldPosition =
+            Vector2.Clamp(Owner.WorldPosition, new Vector2(0.3f), TowerDefenseGameManager.Instance.MapSize - new Vector2(0.15f));
     }
 }

@@ -10,7 +10,8 @@ public sealed class TileSet
         var ground = new ChequeredTile(grass);
         Tile Road(Func<SceneObject> build) => new RoadTile($"tiles/{season}-path") { Backdrop = ground, ObjectTemplate = build };
         Tile Obstacle(string picture, float size) =>
-            new ChequeredTile(grass) { ObjectTemplate = () => PlatformTile.Template(isBlocked: true).Owner.Holding(Scenery(picture, size)) };
+            new ChequeredTile(grass) { ObjectTemplate = () =>
+                PlatformTile.Template(isBlocked: true).Owner.Holding(Scenery(picture, size)) };
 
         Platform = new ChequeredTile(grass) { ObjectTemplate = () => PlatformTile.Template(isBlocked: false) };
         Path = Road(() => PathTile.Template());

@@ -41,5 +41,6 @@ public sealed class TowerDefenseMap : Component
     public List<Vector2> GetEndPositions() => [.. endPositions];
 
     public SceneObject? GetDetailOnPlatformTile(PlatformTile platformTile) =>
-        detailsContainer.Children.FirstOrDefault(detail => Vector2.Distance(detail.WorldPosition, platformTile.Owner.WorldPosition) <= DetailReach);
+        detailsContainer.Children.FirstOrDefault(detail =>
+            Vector2.Distance(detail.WorldPosition, platformTile.Owner.WorldPosition) <= DetailReach);
 }

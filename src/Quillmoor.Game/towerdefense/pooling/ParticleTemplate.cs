@@ -12,7 +12,8 @@ public sealed class ParticleTemplate : ObjectTemplate
     }
 
     public override SceneObject Build() =>
-        new SceneObject(name).With(new ParticleSystem { Recipe = recipe, SortingOrder = TDLayers.Effects + 1 }).With(new Poolable()).With(new PooledParticles());
+        new SceneObject(name).With(new ParticleSystem { Recipe = recipe, SortingOrder = TDLayers.Effects + 1 }).With(new Poolable())
+            .With(new PooledParticles());
 
     /// <summary>Plays once. It goes back to the pool when it has played out, unless given a lifetime in seconds.</summary>
     public void Burst(Vector2 position, float scale = 1, float? lifeTime = null) =>

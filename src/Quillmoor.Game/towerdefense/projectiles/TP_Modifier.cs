@@ -19,7 +19,8 @@ public abstract class TP_Modifier : Component
     protected void SteerTowards(Vector2 point, float gain)
     {
         var right = Owner.Heading;
-        tp.rb.AngularVelocity = Plane2D.Cross(right, Plane2D.Normalized(point - Owner.WorldPosition)) * tp.towerProjectileData.rotateSpeed * gain;
+        tp.rb.AngularVelocity =
+            Plane2D.Cross(right, Plane2D.Normalized(point - Owner.WorldPosition)) * tp.towerProjectileData.rotateSpeed * gain;
         tp.rb.Velocity = right * tp.towerProjectileData.speed;
     }
 }

@@ -28,10 +28,12 @@ public sealed class TDUI_MouseTeamElement : Component
             MouseCard.Template().Owner.As(out element.card),
             Kit.Chip(Palette.Night, Kit.LightText("In use", 28).Bold()).Padded(Insets.Symmetric(12, 2)).At(Anchor.TopRight, -6, -6)
                 .As(out element.inUseText),
-            Kit.Box(Palette.Confirm).Bordered(Palette.Ink, 4).InRow(Kit.LightText("Confirm").Bold()).Hidden().As(out element.confirmSelection));
+            Kit.Box(Palette.Confirm).Bordered(Palette.Ink, 4).InRow(Kit.LightText("Confirm").Bold()).Hidden()
+                .As(out element.confirmSelection));
     });
 
-    public void Init(TDMouse mouse, Vector2 size, TDUI_MouseTeamElementInfoPopup infoPopup, Action<TDMouse> onClickedAction, Action onConfirmAction)
+    public void Init(
+        TDMouse mouse, Vector2 size, TDUI_MouseTeamElementInfoPopup infoPopup, Action<TDMouse> onClickedAction, Action onConfirmAction)
     {
         this.infoPopup = infoPopup;
         _onClickedAction = onClickedAction;

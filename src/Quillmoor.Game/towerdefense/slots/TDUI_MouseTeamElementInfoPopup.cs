@@ -31,7 +31,8 @@ public sealed class TDUI_MouseTeamElementInfoPopup : Component
 
         var width = Screen.Width / 2 - sign * Owner.AnchoredPosition.X - 5;
         var lines = MathF.Round(infoTextRenderer.MeasureHeight(width - 2 * Margin) / LineHeight);
-        Owner.Size = new Vector2(lines == 1 ? infoTextRenderer.MeasureWidth() + 2 * Margin : width, Math.Clamp(lines * LineHeight + 25, 150, 1000));
+        Owner.Size =
+            new Vector2(lines == 1 ? infoTextRenderer.MeasureWidth() + 2 * Margin : width, Math.Clamp(lines * LineHeight + 25, 150, 1000));
     }
 
     public void StopDisplayingPopup2() => Owner.Active = false;

@@ -17,7 +17,8 @@ public sealed class TDUI_TowerMouseSlotElement : Component
 
     public static TDUI_TowerMouseSlotElement Template() => Prefab.Of<TDUI_TowerMouseSlotElement>(element => Kit.Group(
         Kit.Box(Palette.Cream).Bordered(Palette.Walnut, 4).Fill(6).Pressable(element.OnClickedButton).As(out element.buttonImage).Holding(
-            Kit.Column(Kit.Icon("plus", 80).Colored(Palette.Walnut), Kit.Caption("Empty")).Spaced(4).Fill().Gathered(Anchor.Center).As(out element.unused),
+            Kit.Column(Kit.Icon("plus", 80).Colored(Palette.Walnut), Kit.Caption("Empty")).Spaced(4).Fill().Gathered(Anchor.Center)
+                .As(out element.unused),
             MouseCard.Template().Owner.As(out element.card))));
 
     public void Init(Tower tower, MouseSlot slot, Vector2 size, Action<MouseSlot> onClickedAction)

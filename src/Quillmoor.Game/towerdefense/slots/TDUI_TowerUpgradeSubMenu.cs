@@ -106,7 +106,8 @@ public sealed partial class TDUI_TowerUpgradeSubMenu : Component
     public Vector2 GetMouseTeamElementSize()
     {
         var grid = mouseTeamMemberGridLayoutGroup;
-        return grid.CellSize = new Vector2((mouseTeamView.Owner.Width - grid.Padding.Horizontal - grid.Spacing * minSlotsInViewport) / grid.Columns);
+        return grid.CellSize =
+            new Vector2((mouseTeamView.Owner.Width - grid.Padding.Horizontal - grid.Spacing * minSlotsInViewport) / grid.Columns);
     }
 
     protected override void OnLateFrame()
@@ -130,7 +131,8 @@ public sealed partial class TDUI_TowerUpgradeSubMenu : Component
 
     private void BuySlot(TDUI_TowerUpgradeElement element)
     {
-        if (!TD_User.sharedInstance.MakePurchase(tower.towerData.MouseSlotCost(element.index), true) || tower.AddMouseSlot() is not { } slot)
+        if (!TD_User.sharedInstance.MakePurchase(tower.towerData.MouseSlotCost(element.index), true)
+            || tower.AddMouseSlot() is not { } slot)
         {
             return;
         }

@@ -55,7 +55,8 @@ public sealed class Tower : TDUnit
 
     public SceneObject TurretMuzzle => turretMuzzle;
 
-    public bool IsPiercing => projectile.modifiers.Contains(ProjectileTemplate.Modifier.Piercing) || HasBuffOfType(typeof(PiercingCollectableMouseBuff));
+    public bool IsPiercing =>
+        projectile.modifiers.Contains(ProjectileTemplate.Modifier.Piercing) || HasBuffOfType(typeof(PiercingCollectableMouseBuff));
 
     private bool LocksOn => towerData.TowerTargetingStrategy.hasToLockOntoTarget;
 

@@ -28,7 +28,8 @@ public sealed class TowerTemplate
         not { data: { RadiusRange: > 0, ShotRecoveryTime: > 0, AngularVelocity: > 0, TowerTargetingStrategy: not null } } =>
             "It needs a strategy, and a radiusRange, shotRecoveryTime and angularVelocity above 0.",
         { data.MaxMouseSlots: > Tower.MAX_COLLECTABLE_MOUSE_BUFFS } => $"It has more than {Tower.MAX_COLLECTABLE_MOUSE_BUFFS} slot prices.",
-        not { projectileData: { speed: > 0, range: > 0 }, hitEffect: not null } => "Its shots need a hitEffect, and a speed and range above 0.",
+        not { projectileData: { speed: > 0, range: > 0 }, hitEffect: not null } =>
+            "Its shots need a hitEffect, and a speed and range above 0.",
         { hitEffect.kind: HitEffectKind.AreaOfEffect, data.AdditionalAreaOfEffect: <= 0 } => "An area hit needs a radius above 0.",
         { data.hotbarIcon: null } => "It has no pictures.",
         _ => null,

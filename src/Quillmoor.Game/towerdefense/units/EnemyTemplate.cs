@@ -40,7 +40,8 @@ public sealed class EnemyTemplate : ObjectTemplate
             playerHitPointsDamage = playerHitPointsDamage,
         };
         var root = new SceneObject(name)
-            .With(unit).With(new AIPather { pathVariance = 0.14f }).With(new AISteerer()).With(out unit.animator, new WalkAnimator(unit, Frames))
+            .With(unit).With(new AIPather { pathVariance = 0.14f }).With(new AISteerer())
+            .With(out unit.animator, new WalkAnimator(unit, Frames))
             .Holding(
                 WorldArt.Picture(Frames[0], size, 0).Placed(0, 0.15f * size),
                 new SceneObject("Body").As(out unit.body)
@@ -65,12 +66,14 @@ public sealed class EnemyTemplate : ObjectTemplate
 
         if (shield is not null)
         {
-            yield return new ShieldBubble { damageReduction = shield.damageReduction, bubbleRadius = shield.bubbleRadius, bubbleVisual = Bubble };
+            yield return new ShieldBubble { damageReduction = shield.damageReduction, bubbleRadius = shield.bubbleRadius,
+                bubbleVisual = Bubble };
         }
 
         if (regeneration is not null)
         {
-            yield return new HealthRegenerator { regenerationRate = regeneration.regenerationRate, regenerationDelay = regeneration.regenerationDelay };
+            yield return new HealthRegenerator { regenerationRate = regeneration.regenerationRate,
+                regenerationDelay = regeneration.regenerationDelay };
         }
 
         if (immuneToBurning)

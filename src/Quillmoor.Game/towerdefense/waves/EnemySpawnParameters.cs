@@ -17,7 +17,8 @@ public sealed class EnemySpawnParameters
 
     public TDUI_StartWaveButtonDelegator? StartWaveButtonDelegator { get; private set; }
 
-    public EnemySpawnParameters Copy() => new() { difficultRating = difficultRating, enemyWaves = enemyWaves.ConvertAll(wave => wave.Copy()) };
+    public EnemySpawnParameters Copy() =>
+        new() { difficultRating = difficultRating, enemyWaves = enemyWaves.ConvertAll(wave => wave.Copy()) };
 
     public void Init(IReadOnlyList<GridPath> paths)
     {
