@@ -224,6 +224,6 @@ public sealed partial class GameManager : LongLived<GameManager>
 
     private static void ShowCatchReport()
     {
-        // LINK(CatchReportFullScreenPopup): if (FullScreenPopupManager.sharedInstance.InstantiatePopup<CatchReportFullScreenPopup>() is { } report) { report.Init(); report.exitedPopupCallback += _ => User.sharedInstance.log.summary = null; }
+        CatchReportFullScreenPopup.ShowSummary();
     }
 }

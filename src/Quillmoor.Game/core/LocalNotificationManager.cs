@@ -45,7 +45,7 @@ public sealed class LocalNotificationManager : LongLived<LocalNotificationManage
     public void HuntersHornNotificationPopup()
     {
         GameLog.Info("!! HuntersHornNotificationPopup !!");
-        // LINK(HornReadyNotificationPopup): if (NotificationPopupManager.NotificationPopupsAreActive) NotificationPopupManager.sharedInstance.InstantiateNotification<HornReadyNotificationPopup>();
+        NotificationPopupManager.Raise<HornReadyNotificationPopup>();
     }
 
     protected override void OnCreateShared() => Notifications.Initialize();

@@ -62,4 +62,15 @@ public sealed partial class User
         squires.Exists(squire => squire.IsEnRoute && squire.trapToDeploy.id == deployedTrap.id);
 
     public bool HasSquireDeployed() => squires.Exists(squire => squire.IsEnRoute || squire.IsReturning);
+
+    /// <summary>Booked here and not by the horn, whose scene may be gone by the time that the reply comes.</summary>
+    private void OnHornSounded(LogItem? logItem, List<DeployedTrap>? updatedTraps)
+    {
+        if (logItem is null || updatedTraps is null)
+            return;
+
+        updatedTraps.ForEach(trap => UpdateDeployedTrapData(trap.id, trap));
+        AddCatchRewards(logItem.catchResults);
+        log.AddLogItem(logItem);
+    }
 }

@@ -218,6 +218,7 @@ public sealed partial class User : LongLived<User>
             return;
 
         network.LoadUserCallback += OnLoadUserCallback;
+        network.OnSoundHuntersHorn += OnHornSounded;
         network.UsedHornToken += OnUsedHornToken;
         network.OnReachedNewRank += OnUserReachedToNewRank;
     }
@@ -227,6 +228,7 @@ public sealed partial class User : LongLived<User>
         if (NetworkManager.sharedInstance.IfAlive() is { } network)
         {
             network.LoadUserCallback -= OnLoadUserCallback;
+            network.OnSoundHuntersHorn -= OnHornSounded;
             network.UsedHornToken -= OnUsedHornToken;
             network.OnReachedNewRank -= OnUserReachedToNewRank;
         }

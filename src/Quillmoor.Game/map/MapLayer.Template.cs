@@ -20,11 +20,12 @@ public sealed partial class MapLayer
             .Padded(Insets.Symmetric(Kit.Gap, 2)).Untouchable().Named("Attribution").Hidden().As(out layer.mapAttribution)
             .At(Anchor.BottomRight, -Kit.Gap, TrapBarTop),
         LocationDebugPanel.Template().At(Anchor.BottomLeft, 1.5f * Kit.Gap, TrapBarTop + Kit.Gap),
-        // LINK(DeployedTrapGUI): the trap slot bar, up to TrapBarTop, and the horn, down to HornBottom.
-        // LINK(SquireGUI): the squire slots, down the left SideWidth.
+        layer.deployedTrapGUI = DeployedTrapGUI.Template(layer),
+        Kit.Group(layer.huntersHorn = HuntersHorn.Template(layer.deployedTrapGUI)).Fill(new Insets(Top: Kit.StatusBarHeight)),
         // LINK(PortalMarker): the portal toggle and list, down the right SideWidth.
         MapSearcher.Template(layer),
-        POILegendContainer.Template(layer.poiLegend = PoiLegend.Template(layer))).Fill());
+        POILegendContainer.Template(layer.poiLegend = PoiLegend.Template(layer)),
+        layer.squireGUI = SquireGUI.Template(layer)).Fill());
 
     private static SceneObject Surface(MapLayer layer)
     {

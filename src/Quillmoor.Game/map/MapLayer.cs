@@ -16,8 +16,9 @@ public sealed partial class MapLayer : LayerManager
     public MapMovement mapMovement = null!;
     public PlayerMarker playerMarker = null!;
     public PoiLegend poiLegend = null!;
-    // LINK(DeployedTrapGUI): public DeployedTrapGUI deployedTrapGUI = null!;
-    // LINK(SquireGUI): public SquireGUI squireGUI = null!;
+    public DeployedTrapGUI deployedTrapGUI = null!;
+    public HuntersHorn huntersHorn = null!;
+    public SquireGUI squireGUI = null!;
 
     public Action OpenedInfoPopup = () => { };
     public Action ClosedInfoPopup = () => { };
@@ -31,10 +32,10 @@ public sealed partial class MapLayer : LayerManager
     public override void Refresh()
     {
         base.Refresh();
-        // LINK(DeployedTrapGUI): deployedTrapGUI.Refresh();
+        deployedTrapGUI.Refresh();
         StartRoutine(RefreshMarkersWhenReady());
         StatusBar.sharedInstance?.Refresh();
-        // LINK(SquireGUI): squireGUI.Refresh();
+        squireGUI.Refresh();
     }
 
     public override void TransitionIn(bool transitionFromLeft, bool isInstant)

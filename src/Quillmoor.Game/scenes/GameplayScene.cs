@@ -10,6 +10,7 @@ public static class GameplayScene
         [
             TutorialManager.Template(Tutorials()),
             LocationManager.Template(map),
+            DeployedTrapManager.Template(),
             MainGUI.Template(MenuBar.Template(
                 shop: ShopLayer.Template(),
                 map: map,

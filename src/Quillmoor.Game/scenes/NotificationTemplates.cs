@@ -6,6 +6,8 @@ public static class NotificationTemplates
     public static Dictionary<Type, Func<NotificationPopup>> All => new(
     [
         // Traps and the horn
+        Of(CaughtMouseNotificationPopup.Template),
+        Of(HornReadyNotificationPopup.Template),
 
         // Shop
         Of(LockedItemNotificationPopup.Template),

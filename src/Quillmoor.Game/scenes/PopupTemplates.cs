@@ -26,6 +26,17 @@ public static class PopupTemplates
         Of(TutorialErrorPopup.Template),
 
         // Map, traps and squires
+        Of(DeployedTrapFullScreenPopupUpdated.Template),
+        Of(TrapSelectorFullScreenPopup.Template),
+        Of(CheeseSelectorFullScreenPopup.Template),
+        Of(CheeseSetupPopup.Template),
+        Of(BuyCheesePopup.Template),
+        Of(MouseAttractionInfoFullScreenPopup.Template),
+        Of(CatchReportFullScreenPopup.Template),
+        Of(HuntersHornFullScreenPopup.Template),
+        Of(HighlightFullScreenPopup.Template),
+        Of(DeployedTrapFullScreenPopup.Template),
+        Of(DeploySquireFullScreenPopup.Template),
 
         // Shop
         Of(BuyCheeseFullScreenPopup.Template),

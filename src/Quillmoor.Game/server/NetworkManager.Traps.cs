@@ -73,7 +73,7 @@ public sealed partial class NetworkManager
             results => OnHornSounded(results, useToken),
             ShowErrorThen(_ =>
             {
-                // LINK(HuntersHorn): HuntersHorn.waitingForHornResponse = false;
+                HuntersHorn.waitingForHornResponse = false;
                 OnSoundHuntersHorn?.Invoke(null, null);
                 SetTrapsActivating(false);
             }));
@@ -142,7 +142,7 @@ public sealed partial class NetworkManager
         if (!usedToken)
             Player.lastHornTime = GetTime();
 
-        // LINK(HuntersHorn): HuntersHorn.waitingForHornResponse = false;
+        HuntersHorn.waitingForHornResponse = false;
         OnSoundHuntersHorn?.Invoke(new LogItem { isHorn = true, catchResults = results }, updatedTraps);
         if (usedToken)
             UsedHornToken?.Invoke();

@@ -93,6 +93,9 @@ public sealed partial class NetworkManager : LongLived<NetworkManager>
         UnsubscribeFromStore();
         UnsubscribeFromGameServices();
         service.Shutdown();
+
+        // No reply outlives the session.
+        HuntersHorn.waitingForHornResponse = false;
     }
 
     private void ServerErrorHandler(ServerError error, Action? onClosed)

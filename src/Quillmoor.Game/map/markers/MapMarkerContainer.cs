@@ -76,9 +76,9 @@ public sealed partial class MapMarkerContainer : Component
     public void CreateTemporarySquireMarkerAtLocation(LocationData locationData, int squireSlotIndex)
     {
         DestroyTemporarySquireMarker();
-        // LINK(PotentialSquireTargetMarker): var marker = Owner.Instantiate(PotentialSquireTargetMarker.Template());
-        // LINK(PotentialSquireTargetMarker): marker.Init(locationData, squireSlotIndex, map);
-        // LINK(PotentialSquireTargetMarker): temporaryMarker = marker;
+        var marker = Owner.Instantiate(PotentialSquireTargetMarker.Template());
+        marker.Init(locationData, squireSlotIndex, map);
+        temporaryMarker = marker;
     }
 
     public void DestroyTemporarySquireMarker()
@@ -133,15 +133,15 @@ public sealed partial class MapMarkerContainer : Component
 
         if (squire.IsEnRoute)
         {
-            // LINK(SquiresTrapMarker): var carried = Owner.Instantiate(SquiresTrapMarker.Template()); (its DressPointer calls ShowSquire)
-            // LINK(SquiresTrapMarker): carried.Init(squire.id, map, this);
-            // LINK(SquiresTrapMarker): carried.Owner.Name = $"SquiresTrapMarker{index}";
-            // LINK(SquiresTrapMarker): CreatePointer($"MapMarkerPointerSquire{index}", carried);
+            var carried = Owner.Instantiate(SquiresTrapMarker.Template());
+            carried.Init(squire.id, map, this);
+            carried.Owner.Name = $"SquiresTrapMarker{index}";
+            CreatePointer($"MapMarkerPointerSquire{index}", carried);
         }
 
-        // LINK(TravellingSquireMarker): var walking = Owner.Instantiate(TravellingSquireMarker.Template());
-        // LINK(TravellingSquireMarker): walking.Init(squire.id, map);
-        // LINK(TravellingSquireMarker): walking.Owner.Name = $"TravellingSquireMarker{index}";
+        var walking = Owner.Instantiate(TravellingSquireMarker.Template());
+        walking.Init(squire.id, map);
+        walking.Owner.Name = $"TravellingSquireMarker{index}";
         squireReturnTimer?.Stop();
         squireReturnTimer = After((float)squire.GetTotalRemainingTime().TotalSeconds, SquireReachedDestination);
     }

@@ -209,7 +209,7 @@ public sealed partial class DashboardLayer : LayerManager
         if (User.sharedInstance.log.summary is { mice.Count: > 0 })
         {
             GameLog.Info("!!!! DASHBOARD LAYER: UserLoaded 2");
-            // LINK(CatchReportFullScreenPopup): if (Popups.InstantiatePopup<CatchReportFullScreenPopup>(false) is { } report) { report.Init(); report.exitedPopupCallback += _ => User.sharedInstance.log.summary = null; }
+            CatchReportFullScreenPopup.ShowSummary();
         }
 
         Refresh();

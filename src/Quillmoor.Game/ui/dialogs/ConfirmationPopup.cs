@@ -21,6 +21,9 @@ public partial class ConfirmationPopup : FullScreenPopup
         statusBarUnmask.Active = showStatusBarUnmask;
     }
 
+    /// <summary>Lets the confirm button work once more, after its action has failed.</summary>
+    public void AllowAnotherTry() => performedAction = false;
+
     public void ConfirmButtonPressed()
     {
         if (performedAction)

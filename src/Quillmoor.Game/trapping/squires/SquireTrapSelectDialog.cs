@@ -1,0 +1,98 @@
+namespace Quillmoor.Game;
+
+/// <summary>Follows the drop of a squire: shows the destination and asks for a free trap slot.</summary>
+public sealed class SquireTrapSelectDialog : Component
+{
+    public const float MAPZOOMSCALECONSTANT = 10;
+
+    private MapLayer mapLayer = null!;
+    private Label estimatedTimeText = null!;
+    private SceneObject noSlotsLayer = null!;
+    private SceneObject selectSlotLayer = null!;
+    private SceneObject selectText = null!;
+    private SceneObject poiIconContainerContent = null!;
+    private LocationData? locationData;
+    private int squireSlotIndex;
+
+    /// <summary>It hangs at the top of the screen; the map moves so that the destination shows below it.</summary>
+    public static SquireTrapSelectDialog Template(MapLayer mapLayer) => Prefab.Of<SquireTrapSelectDialog>(dialog => Kit.DarkPanel(
+            Kit.Column(
+                    Kit.LightText("Choose a free <#FAFD00>trap slot</color> below.", 48).Bold().As(out dialog.selectSlotLayer),
+                    Kit.LightText("All your <#FAFD00>trap slots</color> are taken. Recall a trap first.", 48).Bold().As(out dialog.noSlotsLayer))
+                .Padded(Insets.Symmetric(3 * Kit.Gap, 0)).As(out dialog.selectText),
+            Kit.Row(Kit.Icon("boot"), Kit.LightText().OneLine().As(out dialog.estimatedTimeText)),
+            new SceneObject("Places")
+                .With(new GridLayout { CellSize = new Vector2(Kit.TargetSize), Spacing = Kit.Gap, AlignsEachRow = true }).As(out dialog.poiIconContainerContent),
+            Kit.CloseButton(dialog.Close).Named("CancelSquire"))
+        .DockTop(new Insets(2 * Kit.Gap, Kit.StatusBarHeight + 2 * Kit.Gap, 2 * Kit.Gap)).AtLeast(height: 320).Gathered(Anchor.Center).Hidden()
+        .Configure(_ => dialog.mapLayer = mapLayer));
+
+    /// <summary>Degrees by which the map's centre lies north of the destination.</summary>
+    public static float CenterOffset(float zoom) => zoom >= MAPZOOMSCALECONSTANT ? MathF.Pow(17 / zoom, MAPZOOMSCALECONSTANT) * 0.001f : 0;
+
+    public void Open(LocationData locationData, int squireSlotIndex)
+    {
+        bool hasFreeSlot = User.sharedInstance.CanDeployTrap();
+        if (hasFreeSlot)
+            (this.locationData, this.squireSlotIndex) = (locationData, squireSlotIndex);
+
+        mapLayer.deployedTrapGUI.DarkenOccupiedSlots();
+        selectSlotLayer.Active = hasFreeSlot;
+        noSlotsLayer.Active = !hasFreeSlot;
+        Owner.Active = true;
+
+        float zoom = mapLayer.map.Zoom;
+        GameLog.Info($"Map zoomin level:{zoom}");
+        mapLayer.SetMapToLocation(new LocationDataShort { latitude = locationData.latitude + CenterOffset(zoom), longitude = locationData.longitude });
+        mapLayer.mapMarkerContainer.CreateTemporarySquireMarkerAtLocation(locationData, squireSlotIndex);
+        SetEstimatedTime(locationData);
+        SetPOIIcons(locationData);
+    }
+
+    public void TrapSlotPressed(int trapSlot)
+    {
+        var user = User.sharedInstance;
+        if (user.GetDeployedTrapAtSlotIndex(trapSlot) is not null || locationData is null)
+        {
+            selectText.Sequence().Append(selectText.TweenScale(1.2f, 0.1f)).Append(selectText.TweenScale(1, 0.1f));
+            return;
+        }
+
+        if (FullScreenPopupManager.sharedInstance.InstantiatePopup<DeployedTrapFullScreenPopupUpdated>(true) is { } screen)
+        {
+            mapLayer.SetMapMovement(false);
+            screen.InitSquire(user.squires[squireSlotIndex], trapSlot, locationData);
+            screen.exitedPopupCallback += OnPopupClosed;
+        }
+
+        Owner.Active = false;
+    }
+
+    public void OnPopupClosed(FullScreenPopup popup)
+    {
+        mapLayer.SetMapMovement(true);
+        Close();
+    }
+
+    public void Close()
+    {
+        mapLayer.deployedTrapGUI.UndarkenAllSLots();
+        Owner.Active = false;
+        mapLayer.mapMarkerContainer.DestroyTemporarySquireMarker();
+    }
+
+    /// <summary>From where the squire will set off, which during onboarding is the tutorial island.</summary>
+    public void SetEstimatedTime(LocationData destination) =>
+        estimatedTimeText.Text = $"Estimated Time: {Squire.GetTravelTime(destination, LocationManager.sharedInstance.GetLocationData()):c}";
+
+    public void SetPOIIcons(LocationData destination)
+    {
+        DestroyAllPOIIcons();
+        var places = LocationManager.sharedInstance.locationFlagManager.GetNearbyFlagRecords(destination);
+        foreach (int category in places.Select(place => place.flagIndex).Distinct())
+            poiIconContainerContent.Instantiate(POIIcon.Template()).Init(category);
+        poiIconContainerContent.Active = places.Count > 0;
+    }
+
+    public void DestroyAllPOIIcons() => poiIconContainerContent.DestroyChildren();
+}

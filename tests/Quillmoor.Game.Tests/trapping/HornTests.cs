@@ -1,0 +1,59 @@
+using static Quillmoor.Game.Tests.Trapping;
+
+namespace Quillmoor.Game.Tests;
+
+public sealed class HornTests
+{
+    [Fact]
+    public void The_horn_sounds_when_ready_and_again_for_a_token()
+    {
+        using var player = WithTraps(5, account => account.Xp(600));
+        player.Wait(1).AssertSees("Ready!").Photograph("horn-ready").Click("Horn").Wait(0.7f).Photograph("horn-sounding");
+        player.Find<HuntersHornFullScreenPopup>();
+        player.Wait(2).Photograph("horn-result").Tap("Continue").AssertBalancesMatchService().Photograph("horn-token");
+        Assert.All(player.Account.PlacedTraps, trap => Assert.Equal(9, trap.CheeseQuantity));
+
+        player.Tap("Horn").AssertSees("Use Hunters Horn Token.").Tap("Use").Tap("Continue").AssertBalancesMatchService();
+        Assert.Equal("2", player.Find<HornTokenDisplay>().quantityText.Text);
+        Assert.InRange(HuntersHorn.GetRemainingTime(), 880, 895);
+        Assert.False(player.Find<MapLayer>().mapMovement.disableMovement);
+
+        User.sharedInstance.remainingDailyHornTokenUsage = 0;
+        User.sharedInstance.AddRewardableItem(User.sharedInstance.inventory.GetOwnedHornTokens()!.WithQuantity(5));
+        player.Tap("Horn").AssertSees("You have exceeded the maximum number");
+        Assert.Equal("7", player.Find<HornTokenDisplay>().quantityText.Text);
+    }
+
+    [Fact]
+    public void Without_bait_nothing_is_sent_and_a_failed_sounding_can_be_repeated()
+    {
+        using var player = WithTraps(0);
+        player.Wait(1).Tap("Horn");
+        Assert.Equal(0, player.Network.CountOf("soundTheHorn"));
+
+        player.Tap("TrapSlot0").Tap("Novice Trap/Use").LoadCheese("Cheddar", 1).Tap("Deploy").CloseTrapScreen();
+        player.Network.FailNext("soundTheHorn");
+        player.Tap("Horn").Tap("OK").Tap("Horn").Tap("Continue").AssertBalancesMatchService().Photograph("slot-out-of-cheese");
+        Assert.True(player.CanTap("TrapSlot0"));
+    }
+
+    [Fact]
+    public void A_reply_that_comes_after_leaving_the_map_is_booked_once()
+    {
+        using var player = WithTraps(3);
+        int entries = User.sharedInstance.log.logItems.Count;
+        player.Network.DelayNext("soundTheHorn", TimeSpan.FromSeconds(3));
+        player.Wait(1).Tap("Horn").Tap("Shop").Wait(6).AssertBalancesMatchService();
+        Assert.Equal(entries + 1, User.sharedInstance.log.logItems.Count);
+
+        player.Tap("Map").Tap("Horn").AssertSees("Use Hunters Horn Token.");
+    }
+
+    [Theory]
+    [InlineData(0, "Ready!")]
+    [InlineData(9, "0 : 09")]
+    [InlineData(75, "1 : 15")]
+    [InlineData(3600, "1 : 00 : 00")]
+    public void The_countdown_reads_as_a_clock(long seconds, string text) =>
+        Assert.Equal(text, RichText.Strip(HuntersHorn.GetFormattedRemainingTime(seconds)));
+}

@@ -1,0 +1,103 @@
+using static Quillmoor.Game.Tests.Trapping;
+
+namespace Quillmoor.Game.Tests;
+
+public sealed class SquireTests
+{
+    private static readonly Vector2 NorthEast = new(820, 1300);
+    private static readonly Vector2 SouthWest = new(380, 700);
+
+    [Fact]
+    public void A_player_sends_two_squires_speeds_one_up_and_aborts_the_other()
+    {
+        using var player = WithTraps(1, account => account.Squires(3));
+        player.Wheel(Screen.Size / 2, -8).DropSquire(0, NorthEast).AssertSees("Estimated Time: ").Photograph("squire-target");
+        player.Tap("TrapSlot0");
+        Assert.False(player.Has<TrapScreen>());
+
+        SetOut(player, "TrapSlot1", "Novice Trap").Wait(TimeSpan.FromSeconds(70)).Photograph("squire-journey").CloseTrapScreen();
+        SetOut(player.DropSquire(1, SouthWest), "TrapSlot3", "Teacup Trap").CloseTrapScreen();
+        player.Wait(TimeSpan.FromSeconds(30)).Wait(4).Photograph("squires-on-map").AssertBalancesMatchService();
+
+        player.Tap("TrapSlot1").Tap("Speed Up").Tap("ConfirmationPopup/Speed Up").AssertSees("Returning").AssertBalancesMatchService();
+        Assert.InRange(User.sharedInstance.gems, 1, 49);
+        player.Tap("TrapSlot3").Tap("Abort").Tap("ConfirmationPopup/Abort").AssertBalancesMatchService();
+        player.Tap("SpeedUpSquire0").Tap("Speed Up").AssertBalancesMatchService();
+
+        Assert.All(User.sharedInstance.squires, squire => Assert.True(squire.IsWaitingAtPlayer));
+        Assert.Equal([0, 1], player.Account.PlacedTraps.Select(trap => trap.Slot).Order());
+        Assert.False(player.Has<TravellingSquireMarker>() || player.Has<SquiresTrapMarker>() || player.Has<PotentialSquireTargetMarker>());
+    }
+
+    [Fact]
+    public void A_failed_send_leaves_the_squire_free_and_a_second_drop_replaces_the_marker()
+    {
+        using var player = WithTraps(0);
+        player.Network.FailNext("sendSquire");
+        SetOut(player.DropSquire(0, NorthEast), "TrapSlot0", "Novice Trap").Tap("OK");
+        player.CloseTrapScreen().Tap("ConfirmationPopup/Confirm").AssertBalancesMatchService();
+
+        player.DropSquire(0, NorthEast).DropSquire(0, SouthWest);
+        Assert.Single(Scenes.FindAll<PotentialSquireTargetMarker>());
+
+        player.Tap("CancelSquire").DropSquire(0, player.Locate("TrapSlot2"));
+        Assert.False(player.Has<PotentialSquireTargetMarker>());
+    }
+
+    [Fact]
+    public void A_squire_who_arrives_with_the_screen_open_leaves_a_trap_that_can_be_rebaited()
+    {
+        using var player = WithTraps(0, account => account.Gems(0));
+        SetOut(player.DropSquire(0, NorthEast), "TrapSlot4", "Novice Trap");
+        player.Tap("Speed Up").AssertSees("but you only have 0 gems").Tap("TextFullScrenPopup/Close").Wait(TimeSpan.FromSeconds(185));
+        Assert.True(player.CanTap("Recall"));
+
+        player.LoadCheese("Cheddar", 9).CloseTrapScreen().Tap("ConfirmationPopup/Confirm").AssertBalancesMatchService();
+        player.Tap("TrapSlot4").LoadCheese("Cheddar", 12).Tap("Update").CloseTrapScreen().AssertBalancesMatchService();
+        Assert.Equal(12, player.Account.PlacedTraps.Single().CheeseQuantity);
+
+        player.AssertSees("Returning").Wait(TimeSpan.FromMinutes(3)).DropSquire(0, SouthWest).AssertSees("Estimated Time: 00:03:00");
+    }
+
+    [Fact]
+    public void The_older_squire_screen_sends_and_aborts_and_the_overview_lists_the_squires()
+    {
+        using var player = WithTraps(0, account => account.Squires(2).Gems(0));
+        var user = User.sharedInstance;
+        var target = LocationManager.sharedInstance.GetLocationData(player.Position.Offset(4000, 3000));
+        player.Open<DeploySquireFullScreenPopup>(screen => screen.Init(user.squires[1], 0, target));
+        player.Tap("Novice Trap/Use").Tap("Cheddar/Use").Tap("CheeseSetupPopup/Use").Tap("Send Squire").AssertBalancesMatchService();
+
+        var overview = MainGUI.sharedInstance!.canvas.Instantiate(SquireLayer.Template());
+        overview.Refresh();
+        overview.OnLocationSearchResponseResponse([target]);
+        player.Wait(TimeSpan.FromMinutes(2)).AssertSees("Currently at your location").AssertSees("00:05:00").Photograph("squire-overview");
+        overview.Owner.Destroy();
+
+        player.Open<DeploySquireFullScreenPopup>(screen => screen.Init(user.GetDeployedTrapAtSlotIndex(0), 0));
+        player.Tap("Speed Up").AssertSees("1 gems needed").Photograph("older-squire");
+        player.Tap("Abort").Tap("ConfirmationPopup/Abort").AssertBalancesMatchService();
+        Assert.Empty(player.Account.PlacedTraps);
+    }
+
+    [Theory]
+    [InlineData(179.9f, -179.9f, false)]
+    [InlineData(-179.9f, 179.9f, true)]
+    [InlineData(10, 9, true)]
+    [InlineData(9, 10, false)]
+    public void A_squire_faces_the_shorter_way_round(float from, float to, bool west) => Assert.Equal(west, TravellingSquireMarker.LeadsWest(from, to));
+
+    [Theory]
+    [InlineData("1.02:03:04", "1d 2h 3m", "26:03:04")]
+    [InlineData("02:00:00", "2h 0m", "02:00:00")]
+    [InlineData("00:05:00", "5m 0s", "00:05:00")]
+    [InlineData("00:00:59", "59s", "00:00:59")]
+    public void Time_left_is_written_for_the_map_and_for_the_overview(string left, string onMap, string inOverview)
+    {
+        var span = TimeSpan.Parse(left, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal((onMap, inOverview), (SquireIndicator.FormatRemainingTime(span), SquireDisplay.FormatTime(span)));
+    }
+
+    private static Player SetOut(Player player, string slot, string trap) =>
+        player.Tap(slot).Tap($"{trap}/Use").LoadCheese("Cheddar", 5).Tap("Send Squire").Tap("ConfirmationPopup/Send");
+}

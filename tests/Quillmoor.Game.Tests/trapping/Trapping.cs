@@ -1,0 +1,46 @@
+using Quillmoor.Backend;
+
+namespace Quillmoor.Game.Tests;
+
+/// <summary>Steps and arrangements that the trapping tests share.</summary>
+internal static class Trapping
+{
+    public const int NoviceTrap = 0;
+    public const int TeacupTrap = 1;
+    public const int Cheddar = 11;
+    public const int Colby = 14;
+
+    /// <summary>A little more than a Novice Trap waits between activations.</summary>
+    public static readonly TimeSpan OneActivation = TimeSpan.FromSeconds(47);
+
+    /// <summary>On the map, with a Novice Trap of ten Cheddar in each of the first slots.</summary>
+    public static Player WithTraps(int count, Action<AccountEditor>? arrange = null) => Player.AfterOnboarding(account =>
+    {
+        account.Trap(NoviceTrap, count + 1).Trap(TeacupTrap).Cheese(Cheddar, 10 * count + 20).Cheese(Colby, 12);
+        for (int slot = 0; slot < count; slot++)
+            account.DeployTrap(slot, NoviceTrap, Cheddar, 10, Place.At(GeoPoint.TutorialIsland));
+        arrange?.Invoke(account);
+    }).Tap("Map");
+
+    extension(Player player)
+    {
+        public Player LoadCheese(string name, int amount)
+        {
+            player.Tap("CheeseButton").Wait(0.2f);
+            if (!player.CanTap("Set") || !player.Sees("On this trap") || player.Find<TrapScreen>().trapToDeploy.cheeseArchetype?.displayName != name)
+                player.Tap($"CheeseArchetypeSelector/{name}");
+            return player.Tap("Set").SlideTo(amount).Tap("CheeseSetupPopup/Use");
+        }
+
+        public Player SlideTo(int amount)
+        {
+            var slider = player.Find<CheeseAmountPopup>().cheeseQuanitySlider;
+            float fraction = slider.Max > slider.Min ? (amount - slider.Min) / (slider.Max - slider.Min) : 0;
+            return player.Click(slider.Track!.ScreenRect.PointAt(new Vector2(fraction, 0.5f)));
+        }
+
+        public Player CloseTrapScreen() => player.Tap("Place/Close");
+
+        public Player DropSquire(int squire, Vector2 at) => player.Drag(player.Locate($"Squire{squire}"), at);
+    }
+}
