@@ -8,7 +8,7 @@ internal static class MapScenes
 {
     private const int StrokeFrames = 40;
 
-    private static readonly GeoPoint[] MonacoSights = [new(43.7307, 7.4255), new(43.7392, 7.4281), new(43.7276, 7.4155), new(43.7349, 7.4207)];
+    private static readonly GeoPoint[] Sights = [new(43.7307, 7.4255), new(43.7392, 7.4281), new(43.7276, 7.4155), new(43.7349, 7.4207)];
 
     public static IEnumerable<FrameScene> All
     {
@@ -18,7 +18,7 @@ internal static class MapScenes
 
             // Monaco is small, so the view goes from sight to sight in it.
             if (Environment.GetEnvironmentVariable("QUILLMOOR_MONACO") is { } monaco && File.Exists(monaco))
-                yield return Roaming("map, Monaco", monaco, (map, stroke) => map.PositionOf(MonacoSights[stroke / 3 % MonacoSights.Length]));
+                yield return Roaming("map, Monaco", monaco, (map, stroke) => map.PositionOf(Sights[stroke / 3 % Sights.Length]));
         }
     }
 

@@ -16,7 +16,8 @@ public sealed class LocationCache(bool useMemoryCache = true) : DataModel
 
     private static readonly int[] NeighbourOrder = [0, 1, -1];
 
-    private readonly HashSet<Vector2>[] poiCacheData = [.. Enumerable.Range(0, LocationFlagManager.NumFlags).Select(_ => new HashSet<Vector2>())];
+    private readonly HashSet<Vector2>[] poiCacheData =
+        [.. Enumerable.Range(0, LocationFlagManager.NumFlags).Select(_ => new HashSet<Vector2>())];
     private readonly Dictionary<(int Latitude, int Longitude), (Vector2 Point, string Name)> locationNameCacheData = [];
 
     public bool isInitialized { get; private set; }
@@ -85,7 +86,9 @@ public sealed class LocationCache(bool useMemoryCache = true) : DataModel
         Load(LOCATION_NAME_CACHE_FILE_NAME, nameof(LoadLocationNameCacheData), (point, locationName) => TryAddName(point, locationName));
 
     public void LoadPOICacheData() => Load(
-        POI_CACHE_FILE_NAME, nameof(LoadPOICacheData), (point, category) => poiCacheData[int.Parse(category, CultureInfo.InvariantCulture)].Add(point));
+        POI_CACHE_FILE_NAME,
+        nameof(LoadPOICacheData),
+        (point, category) => poiCacheData[int.Parse(category, CultureInfo.InvariantCulture)].Add(point));
 
     private static string PathOf(string fileName) => Path.Combine(Folders.Persistent, fileName);
 

@@ -11,6 +11,8 @@ public sealed class LocationManager : Component
 
     public static LocationManager sharedInstance = null!;
 
+    public readonly ForwardGeocodeRequest resource = new("");
+    public FindLocationByStringResponse? findLocationByStringResponse;
     public MapView? map;
     public SceneObject? player;
     public bool locationInitialized;
@@ -21,6 +23,8 @@ public sealed class LocationManager : Component
     public string currentLocationName = "";
 
     private GeoPoint previousCenterLocation;
+
+    public delegate void FindLocationByStringResponse(List<LocationData> locations);
 
     /// <summary>With the map's centre and the name of the place there.</summary>
     public event Action<GeoPoint, string>? OnCenterLocationChanged;
@@ -81,7 +85,8 @@ public sealed class LocationManager : Component
         return location;
     }
 
-    public float GetDistanceInMetersFromPlayer(LocationDataShort location) => location.GetDistanceToLocationInMeters(GetLocationDataShort());
+    public float GetDistanceInMetersFromPlayer(LocationDataShort location) =>
+        location.GetDistanceToLocationInMeters(GetLocationDataShort());
 
     public LocationDataShort GetRandomLocationNearLocation(float maxDistanceInMeters, float minDistanceInMeters)
     {

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game;
 
-/// <summary>The map screen. It decides what a tap on the map does, whether the map follows the player, and when markers are rebuilt.</summary>
+/// <summary>The map screen. It decides what a tap does, whether the map follows the player, and when markers are rebuilt.</summary>
 public sealed partial class MapLayer : LayerManager
 {
     public const string PORTALS_VISIBLE_KEY = "PortalsVisible";

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game;
 
-/// <summary>Pans the map by dragging and zooms it by pinch or wheel. Until onboarding leaves it, it holds the map on the tutorial island.</summary>
+/// <summary>Pans the map by dragging and zooms it by pinch or wheel. During onboarding it holds the map on the island.</summary>
 public sealed class MapMovement : TutorialConstrainedElement
 {
     public const float MIN_ZOOM_IN_VALUE = MapView.MinZoom;
@@ -15,7 +15,7 @@ public sealed class MapMovement : TutorialConstrainedElement
 
     public static readonly GeoPoint TUTORIAL_ISLAND_COORD = GeoPoint.TutorialIsland;
 
-    /// <summary>A drag counts double, and a tile has 256 pixels of ground resolution: half of that keeps the map under the pointer.</summary>
+    /// <summary>A drag counts double, and a tile is 256 ground pixels: half of that keeps the map under the pointer.</summary>
     public float _panSpeed = 128;
     public float _zoomSpeed = 0.25f;
     public MapView map = null!;

@@ -291,7 +291,8 @@ internal sealed class BlockDrawing(District district, Block block, Sketch sketch
         clearings.TrueForAll(clearing => Vector2.Distance(point, clearing.Centre) > clearing.Radius + radius)
         && footprints.TrueForAll(footprint => footprint.Depth(point) < -radius);
 
-    private bool IsClear(Vector2[] ring) => ring.Select((corner, i) => (corner + ring[(i + 1) % ring.Length]) / 2).Concat(ring).All(IsClear);
+    private bool IsClear(Vector2[] ring) =>
+        ring.Select((corner, i) => (corner + ring[(i + 1) % ring.Length]) / 2).Concat(ring).All(IsClear);
 
     private static Plot ToPlot(Vector2[] corners) => new([.. corners.Select(corner => new Plot.Corner(corner, Street.None))]);
 }

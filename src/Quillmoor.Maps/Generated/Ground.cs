@@ -1,6 +1,6 @@
 namespace Quillmoor.Maps;
 
-/// <summary>A point of the projected world in metres at the equator, x east and y south. The generated world is measured in these.</summary>
+/// <summary>A point of the projected world in metres at the equator, x east and y south. The generated world's measure.</summary>
 internal readonly record struct Ground(double X, double Y)
 {
     public static Ground Of(GeoPoint point)

@@ -4,10 +4,12 @@ namespace Quillmoor.Maps;
 internal sealed record Venue(LandUse? Grounds, params (string Type, string Pattern)[] Kinds)
 {
     public static readonly Venue School = new(LandUse.Institution, ("School", "{place} School"), ("College", "{family} College"));
-    public static readonly Venue Park = new(LandUse.Park, ("Park", "{plant} Park"), ("Park", "{family} Gardens"), ("Park", "{place} Green"));
+    public static readonly Venue Park =
+        new(LandUse.Park, ("Park", "{plant} Park"), ("Park", "{family} Gardens"), ("Park", "{place} Green"));
     public static readonly Venue Monument = new(LandUse.Square, ("Monument", "{family} Column"), ("Memorial", "{family} Fountain"));
     public static readonly Venue Forest = new(LandUse.Wood, ("Forest", "{beast} Wood"), ("Forest", "{plant} Copse"));
-    public static readonly Venue Cafe = new(null, ("Cafe", "The {quality} Kettle"), ("Cafe", "{plant} Tea Rooms"), ("Cafe", "Cafe {family}"));
+    public static readonly Venue Cafe =
+        new(null, ("Cafe", "The {quality} Kettle"), ("Cafe", "{plant} Tea Rooms"), ("Cafe", "Cafe {family}"));
     public static readonly Venue Dock = new(LandUse.Pond, ("Dock", "{beast} Landing"), ("Marina", "{family}'s Boathouse"));
 
     private static readonly Venue Golf = new(LandUse.Golf, ("Golf Course", "{place} Links"));

@@ -32,7 +32,8 @@ public sealed class LocationTests
 
         player.Tap("Legend").Tap("All").Tap("CloseLegend").AssertSees("OpenStreetMap").Photograph("map-monaco");
         player.Tap("Search").Type("stade louis").Press(Key.Enter).Tap("Stade Louis-II");
-        Assert.InRange(LocationManager.GetDistanceToLocationInMeters(player.Find<MapView>().Center, new GeoPoint(43.72758, 7.41552)), 0, 150);
+        var stadium = new GeoPoint(43.72758, 7.41552);
+        Assert.InRange(LocationManager.GetDistanceToLocationInMeters(player.Find<MapView>().Center, stadium), 0, 150);
     }
 
     [Theory]
@@ -105,7 +106,8 @@ public sealed class LocationTests
     {
         using var player = Player.AfterOnboarding(configure: options => options with { Developer = true, Position = (10, 10, 123.5) });
 
-        player.Tap("Map").AssertSees("Step Count: 0").AssertSees("123.5").Press(Key.D, 1).AssertSees("Step Count: 26").Photograph("map-developer");
+        player.Tap("Map").AssertSees("Step Count: 0").AssertSees("123.5");
+        player.Press(Key.D, 1).AssertSees("Step Count: 26").Photograph("map-developer");
 
         var rates = player.Find<LocationCatchParameters>();
         rates.SetSeed(5);

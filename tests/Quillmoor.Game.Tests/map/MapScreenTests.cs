@@ -7,7 +7,7 @@ public sealed class MapScreenTests
     private static readonly Vector2 OpenGround = new(760, 1150);
 
     internal static Player OnTheMap(Action<AccountEditor>? arrange = null, GeoPoint? at = null) => Player
-        .AfterOnboarding(arrange, options => options with { Position = at is var (latitude, longitude) ? (latitude, longitude, null) : null })
+        .AfterOnboarding(arrange, options => options with { Position = at is var (north, east) ? (north, east, null) : null })
         .Tap("Map");
 
     private static void AssertCentredOn(Player player, GeoPoint place) =>
@@ -99,9 +99,9 @@ public sealed class MapScreenTests
 
         player.Photograph("map-traps").Tap("MapMarkerPointer2").Photograph("map-pointers");
         AssertCentredOn(player, farTrap);
-        var shown = container.mapMarkerPointers.Where(pointer => pointer.Owner.Active).Select(pointer => pointer.Owner.WorldPosition).ToList();
+        var shown = container.mapMarkerPointers.Where(each => each.Owner.Active).Select(each => each.Owner.WorldPosition).ToList();
         Assert.Equal(3, shown.Count);
-        Assert.All(shown, at => Assert.Single(shown, other => Vector2.Distance(at, other) < MapMarkerContainer.MINIMUM_MARKER_SEPARATION - 3));
+        Assert.All(shown, at => Assert.Single(shown, other => Vector2.Distance(at, other) < 132));
 
         player.Walk(30, 0);
         AssertCentredOn(player, farTrap);
@@ -135,7 +135,8 @@ public sealed class MapScreenTests
         using var player = OnTheMap();
         var library = player.NearestPlace("Library");
 
-        player.Tap("Search").Type("xyzzy").Press(Key.Enter).AssertSees("Nothing of that name").Photograph("map-search-empty").Tap("CloseSearch");
+        player.Tap("Search").Type("xyzzy").Press(Key.Enter).AssertSees("Nothing of that name").Photograph("map-search-empty");
+        player.Tap("CloseSearch");
         player.Tap("Search").Type("library").Press(Key.Enter).Settle().AssertDoesNotSee("Nothing of that name").Photograph("map-search");
         player.Wheel(OpenGround, -2).Wheel(OpenGround, 9).Tap("MapSearcherResult").AssertDoesNotSee("Places found");
 

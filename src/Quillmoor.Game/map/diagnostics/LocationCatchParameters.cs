@@ -8,7 +8,8 @@ public sealed class LocationCatchParameters : Component
     public const float midRate = 0.6f;
     public const float highRate = 1;
 
-    private static readonly string[] SampleDistricts = ["Toronto", "Corktown", "Thunder Bay", "Manitoba", "Vancouver", "Edmonton", "Milton"];
+    private static readonly string[] SampleDistricts =
+        ["Toronto", "Corktown", "Thunder Bay", "Manitoba", "Vancouver", "Edmonton", "Milton"];
 
     public int numHighRateDistricts = 10;
     public int numMidRateDiscricts = 10;

@@ -7,7 +7,8 @@ public sealed partial class PoiLegend
         legend.mapLayer = mapLayer;
         const float top = Kit.StatusBarHeight + Kit.Gap;
         return Kit.Group(
-            Kit.IconButton("pin", legend.ToggleExpansion).At(Anchor.TopRight, -1.5f * Kit.Gap, -top).Named("Legend").As(out legend.showButton),
+            Kit.IconButton("pin", legend.ToggleExpansion).At(Anchor.TopRight, -1.5f * Kit.Gap, -top)
+                .Named("Legend").As(out legend.showButton),
             Kit.Panel(
                 Kit.Row(
                     Kit.Icon("pin", 72),

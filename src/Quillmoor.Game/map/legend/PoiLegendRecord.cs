@@ -56,7 +56,8 @@ public sealed partial class PoiLegendRecord : TutorialConstrainedElement
         poiLegend.OnLegendRecordPressed(PoiLegendSettings.ALL, false);
         poiLegend.OnLegendRecordPressed(Index, true);
         var device = LocationManager.sharedInstance.locationProvider.CurrentLocation.Position;
-        Services.Get<IGeocoder>().Forward(new ForwardGeocodeRequest(DisplayName, device, [ForwardGeocodeRequest.PoiType]), OnGeocoderResponse);
+        var request = new ForwardGeocodeRequest(DisplayName, device, [ForwardGeocodeRequest.PoiType]);
+        Services.Get<IGeocoder>().Forward(request, OnGeocoderResponse);
     }
 
     public void OnGeocoderResponse(GeocodeResponse? answer)

@@ -78,7 +78,8 @@ internal sealed class TileImages(IMapData data, bool inBackground) : IDisposable
 
             int across = 1 << levels;
             float side = place.Width;
-            var whole = SKRect.Create(place.Left - tile.X % across * side, place.Top - tile.Y % across * side, across * side, across * side);
+            var corner = new SKPoint(place.Left - tile.X % across * side, place.Top - tile.Y % across * side);
+            var whole = SKRect.Create(corner, new SKSize(across * side, across * side));
             context.Canvas.Save();
             context.Canvas.ClipRect(place);
             context.DrawImage(ancestor, whole, Color.White);
