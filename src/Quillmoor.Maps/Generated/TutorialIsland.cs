@@ -40,7 +40,7 @@ internal static class TutorialIsland
         sketch.Line(FeatureKind.Pier, [quay * Radii, quay * (Radii + new Vector2(115))]);
         foreach (var mooring in new[] { quay * (Radii + new Vector2(98)) + quay.Across() * 13, new(250, -470), new(230, 500) })
             sketch.Boat(mooring, quay.Turned(dice.Between(-0.3f, 0.3f)), dice.Below(3));
-        sketch.Name(FeatureKind.WaterName, "Whisker Lagoon", new Vector2(-120, -490));
+        sketch.Name(FeatureKind.WaterName, "Whisker Lagoon", new Vector2(262, -392));
     }
 
     private static District Plan()
