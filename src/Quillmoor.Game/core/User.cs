@@ -200,7 +200,7 @@ public sealed partial class User : LongLived<User>
 
     public void OnUserReachedToNewRank(RankArchetype newRank, Quest quest)
     {
-        // LINK(LevelUpFullScreenPopup): FullScreenPopupManager.sharedInstance.InstantiatePopup<LevelUpFullScreenPopup>(true)?.Setup(newRank, quest);
+        LevelUpFullScreenPopup.Announce(newRank, quest);
         currentRank = newRank;
     }
 

@@ -9,16 +9,10 @@ public static class QuestKit
     /// <summary>An item's picture in a framed window.</summary>
     public static SceneObject ItemFrame(out ArchetypeImageElementZoom picture, float size) =>
         Kit.Box(Palette.Sand).Bordered(Palette.Walnut, 4).Sized(size).Named("ItemFrame")
-            .Holding(ItemPicture(out picture, size - 8).At(Anchor.Center));
-
-    public static SceneObject ItemPicture(out ArchetypeImageElementZoom picture, float size) => picture = ArchetypeImageElementZoom.Template(size);
+            .Holding(ArchetypeImageElementZoom.Template(size - 8, Kit.Corner - 4).Owner.At(Anchor.Center).As(out picture));
 
     /// <summary>A green seal with a tick.</summary>
     public static SceneObject Tick(float size) => Kit.Picture("quests/tick").Sized(size).Named("Tick");
-
-    /// <summary>A button without a look, for a whole area.</summary>
-    public static SceneObject Hotspot(string name, out Button button, Action onClick) =>
-        Kit.Group().Fill().With(out button, new Button(onClick)).Named(name);
 
     /// <summary>Darkens the whole screen from wherever its parent is, and takes the presses beside an open panel.</summary>
     public static SceneObject Backdrop(out Button button, Action onClick) =>
@@ -30,7 +24,7 @@ public static class QuestKit
         this ArchetypeImageElement picture,
         QuestableItem objective,
         ArchetypeImageElement.ForcedShaderState state = ArchetypeImageElement.ForcedShaderState.Shown) =>
-        picture.Init(objective.item.GetArchetype(), state, default, true);
+        picture.Init(objective.item.GetArchetype(), state);
 
     /// <summary>Swells a count that has just changed, in green.</summary>
     public static void Pulse(this Label count, Color restingColor)
@@ -38,6 +32,20 @@ public static class QuestKit
         count.Owner.KillTweens();
         count.Color = Palette.Confirm;
         count.Owner.TweenScale(PulseScale, PulseSeconds).Looped(2, yoyo: true).OnComplete(() => count.Color = restingColor);
+    }
+
+    /// <summary>Draws an object at an order of its own, over its surroundings and unclipped; with null, among them again.</summary>
+    public static void RaiseTo(this SceneObject item, int? sortingOrder)
+    {
+        item.Get<Canvas>()?.Remove();
+        if (sortingOrder is { } order)
+            item.Add(new Canvas { SortingOrder = order });
+    }
+
+    public static void SetVertical(this ScrollView list, bool scrolls)
+    {
+        list.StopMovement();
+        list.Axes = scrolls ? Axes.Vertical : Axes.None;
     }
 
     /// <summary>Empties a container at once, so that what is added next is measured without the old content.</summary>

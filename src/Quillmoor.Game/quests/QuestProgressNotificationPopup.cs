@@ -7,7 +7,7 @@ public sealed class QuestProgressNotificationPopup : NotificationPopup
     private Label questProgressTitleText = null!;
     private Label questableItemNameText = null!;
 
-    public static QuestProgressNotificationPopup Template() => Template<QuestProgressNotificationPopup>(banner =>
+    public static QuestProgressNotificationPopup Template() => Banner<QuestProgressNotificationPopup>(banner =>
     [
         QuestKit.ItemFrame(out banner.questItemImageElementZoom, 140),
         Kit.Column(
@@ -20,7 +20,7 @@ public sealed class QuestProgressNotificationPopup : NotificationPopup
         var objective = updatedQuest.questItems[questItemIndex];
         var archetype = objective.item.GetArchetype();
         GameLog.Info($"QuestProgressNotificationPopup: {archetype}");
-        questItemImageElementZoom.InitAndUseTransparentImage(archetype, ArchetypeImageElement.ForcedShaderState.None, default);
+        questItemImageElementZoom.InitAndUseTransparentImage(archetype);
         questProgressTitleText.Text = LocalizationManager.Localize("Quest Progress:");
         questableItemNameText.Text = $"{LocalizationManager.Localize(objective.description)}({objective.Progress * 100:0.00}%)";
     }

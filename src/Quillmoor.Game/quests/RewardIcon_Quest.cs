@@ -7,10 +7,10 @@ public sealed class RewardIcon_Quest : RewardIcon
 
     private ArchetypeImageElementZoom archetypeImageElementZoom = null!;
 
-    public static RewardIcon_Quest Template(float size) => Prefab.Of<RewardIcon_Quest>(icon =>
+    public static new RewardIcon_Quest Template(float size) => Prefab.Of<RewardIcon_Quest>(icon =>
         QuestKit.ItemFrame(out icon.archetypeImageElementZoom, size).Colored(Palette.Cream).Holding(
-            Kit.Picture().Fill(size / 8).As(out icon.rewardImage),
-            Kit.OutlinedText(size: Kit.SmallText).OneLine().DockBottom(new Insets(4, 0, 4, -10)).As(out icon.rewardQuantityText)));
+            Kit.Picture().As(out icon.rewardImage),
+            Kit.OutlinedText(size: MathF.Max(Kit.SmallText, size * 0.28f)).At(Anchor.BottomRight, -8, 0).As(out icon.rewardQuantityText)));
 
     public override void Init(RewardableItem? reward, bool alwaysShow)
     {
@@ -18,9 +18,10 @@ public sealed class RewardIcon_Quest : RewardIcon
 
         // The plain picture is needed only for the lock of a mystery reward.
         rewardImage.Enabled = reward is { isMysterticReward: true };
+        archetypeImageElementZoom.SetActive(!rewardImage.Enabled);
         if (reward is CatchHint)
             archetypeImageElementZoom.InitAsCatchHint(CATCH_HINT_IMAGE_SCALE);
         else
-            archetypeImageElementZoom.InitAndUseTransparentImage(reward?.GetArchetype(), ArchetypeImageElement.ForcedShaderState.None, default);
+            archetypeImageElementZoom.InitAndUseTransparentImage(reward?.GetArchetype());
     }
 }

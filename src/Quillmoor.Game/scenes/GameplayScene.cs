@@ -16,7 +16,7 @@ public static class GameplayScene
                 map: map,
                 dashboard: DashboardLayer.Template(),
                 towerDefense: PendingLayer.Template(), // LINK(TowerDefenseLayer)
-                adventure: PendingLayer.Template(), // LINK(AdventureLayer)
+                adventure: AdventureLayer.Template(),
                 collection: CollectionLayer.Template())),
             NotificationPopupManager.Template(),
             FullScreenPopupManager.ContainerTemplate(),

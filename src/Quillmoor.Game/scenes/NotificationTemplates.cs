@@ -13,6 +13,8 @@ public static class NotificationTemplates
         Of(LockedItemNotificationPopup.Template),
 
         // Quests
+        Of(QuestProgressNotificationPopup.Template),
+        Of(MostWantedNotificationPopup.Template),
     ]);
 
     public static KeyValuePair<Type, Func<NotificationPopup>> Of<T>(Func<T> build) where T : NotificationPopup => new(typeof(T), build);

@@ -46,6 +46,9 @@ public static class PopupTemplates
         Of(BuySquireFullScreenPopup.Template),
 
         // Quests
+        Of(LevelUpFullScreenPopup.Template),
+        Of(AchievementShowcaseFullscreenPopup.Template),
+        Of(AchievementsFullScreenPopup.Template),
 
         // Collection, journal and crafting
         Of(MouseInfoFullScreenPopup.Template),

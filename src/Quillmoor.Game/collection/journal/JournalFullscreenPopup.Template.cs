@@ -24,9 +24,9 @@ public sealed partial class JournalFullscreenPopup
         popup.showStatusBar = true;
         popup.journalTabs =
         [
-            // LINK(CurrentMissionsTab): CurrentMissionsTab.Template(),
-            // LINK(CompletedMissionsTab): CompletedMissionsTab.Template(),
-            // LINK(MostWantedTab): MostWantedTab.Template(),
+            CurrentMissionsTab.Template(),
+            CompletedMissionsTab.Template(),
+            MostWantedTab.Template(),
             LogsTab.Template(),
         ];
         popup.tabButtons = [.. Bookmarks.Select(bookmark => popup.TabButton(bookmark.Type, bookmark.Caption, bookmark.Icon))];

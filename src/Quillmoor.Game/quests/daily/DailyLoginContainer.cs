@@ -32,7 +32,7 @@ public sealed partial class DailyLoginContainer : Component
         AudioManager.PlayEffect(SoundEffectType.ButtonClose);
         isOpen = false;
         darkenedBackground.Interactable = false;
-        containerCanvasGroup.Interactable = false;
+        containerCanvasGroup.Interactable = closeButton.Active = false;
         dashboardTrayButton.DetermineBadgeIconValue();
         RetractContainer(() => SetRaised(false));
     }
@@ -43,7 +43,7 @@ public sealed partial class DailyLoginContainer : Component
         sizeSequence = Owner.Sequence()
             .Append(container.TweenSizeDelta(OPENED_SIZE, OpenTime))
             .Append(containerCanvasGroup.TweenAlpha(1, FadeInTime))
-            .OnComplete(() => containerCanvasGroup.Interactable = true);
+            .OnComplete(() => containerCanvasGroup.Interactable = closeButton.Active = true);
     }
 
     public void RetractContainer(Action callback)
@@ -119,7 +119,7 @@ public sealed partial class DailyLoginContainer : Component
 
     private void SetRaised(bool raised)
     {
-        mainCanvas.SetRaised(raised);
+        Owner.RaiseTo(raised ? DailyWidget.OpenSortingOrder : null);
         darkenedBackground.Owner.Active = raised;
         container.Active = raised;
         openButton.Owner.Active = !raised;

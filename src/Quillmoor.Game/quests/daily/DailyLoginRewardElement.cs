@@ -75,7 +75,7 @@ public sealed class DailyLoginRewardElement : Component
 
     private void SetRewardInfo(RewardableItem reward)
     {
-        rewardAchetypeImage.Init(reward.GetArchetype(), ArchetypeImageElement.ForcedShaderState.None, default, true);
+        rewardAchetypeImage.Init(reward.GetArchetype());
         quantityText.Text = $"{reward.quantity}";
     }
 

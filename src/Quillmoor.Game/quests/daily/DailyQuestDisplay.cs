@@ -28,6 +28,9 @@ public sealed partial class DailyQuestDisplay : Component
     private Tween? promptTextFadeTweener;
     private bool isExpanded;
 
+    /// <summary>Nothing is left to do today.</summary>
+    public bool IsSpent => uninterableCover.Active;
+
     private static QuestManager Quests => User.sharedInstance.questManager;
 
     private static float OpenHeight => expansionHeights[Math.Clamp(Quests.GetDailyQuests().Count - 1, 0, expansionHeights.Length - 1)];
@@ -47,7 +50,7 @@ public sealed partial class DailyQuestDisplay : Component
     {
         Owner.MoveToFront();
         Expand();
-        mainCanvas.SetRaised(true);
+        Owner.RaiseTo(DailyWidget.OpenSortingOrder);
     }
 
     public void CloseButtonPressed() => Contract(instant: false, restartCarousel: false, playSound: true);
@@ -89,7 +92,7 @@ public sealed partial class DailyQuestDisplay : Component
         SetPromptTextVisibility(true);
     }
 
-    /// <summary>Covers the widget and makes it inert: there is nothing left to do today.</summary>
+    /// <summary>Covers the widget and makes it inert.</summary>
     public void Destroy()
     {
         fullButton.Interactable = false;
@@ -148,7 +151,7 @@ public sealed partial class DailyQuestDisplay : Component
         outsideBackgroundButton.Owner.Active = false;
         dailyQuestContainer.Active = false;
         dailyQuestButton.Owner.Active = true;
-        mainCanvas.SetRaised(false);
+        Owner.RaiseTo(null);
     }
 
     // The panel may have been closed, or closed and opened again, while the claim was out.

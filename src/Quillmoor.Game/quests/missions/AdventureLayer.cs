@@ -12,7 +12,7 @@ public sealed partial class AdventureLayer : LayerManager
 
     private static QuestManager Quests => User.sharedInstance.questManager;
 
-    public static void Show() => MainGUI.sharedInstance?.menuBar.TransitionToLayer(MenuBar.LayerName.TOWER_DEFENSE, false);
+    public static void Show() => MainGUI.sharedInstance?.menuBar.TransitionToAdventureLayer();
 
     public override void Refresh()
     {

@@ -22,19 +22,18 @@ public sealed class BriefElement : Component
                 Line(out page.topText, out page.topTextBackground).DockTop(),
                 Line(out page.bottomText, out page.bottomTextBackground).DockBottom()).Fill(5).Clipped(Kit.Corner)));
 
-    /// <summary>A pager for briefs, with its arrows and dots below the picture.</summary>
-    public static SceneObject Pager(out PagedScrollView pager) => pager = PagedScrollView.Template(PageWidth, PageHeight);
+    /// <summary>A pager for briefs, with its arrows and dots.</summary>
+    public static SceneObject Pager(out PagedScrollView pager) =>
+        PagedScrollView.Template(PageWidth, PageHeight, arrowOutset: 10).Owner.As(out pager).Set<PagedScrollView>(dots => dots.navIconColor = Palette.Brass);
 
     /// <summary>Replaces a pager's pages with a mission's briefs, and shows the first.</summary>
     public static void Fill(PagedScrollView pager, Mission mission)
     {
         var strip = pager.briefContent;
         strip.RemoveChildren();
-        strip.AnchoredPosition = Vector2.Zero;
         foreach (var (index, brief) in mission.briefInfos.Index())
             strip.Instantiate(Template()).Init(PathOf(mission, index), brief.topText, brief.bottomText);
         pager.SetupNavIcons(mission.briefInfos.Count);
-        pager.RefreshArrowButtons(0);
     }
 
     public static Sprite? CoverOf(Mission mission) => mission.briefInfos.Count > 0 ? Load(PathOf(mission, 0)) : null;

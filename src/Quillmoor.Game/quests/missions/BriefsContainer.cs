@@ -21,7 +21,6 @@ public sealed class BriefsContainer : Component
     private Button darkBackgroundButton = null!;
     private SceneObject expansionToggleButton = null!;
     private Graphic containerImage = null!;
-    private Canvas containerCanvas = null!;
     private Sequence? sizeSequence;
     private bool _preventExpansion;
 
@@ -34,7 +33,7 @@ public sealed class BriefsContainer : Component
                 BriefElement.Pager(out briefs.pager).At(Anchor.Center).Scaled(CLOSED_CONTAINER_SCALE),
                 Kit.IconButton("search", briefs.ToggleExpansion, size: 100).At(Anchor.TopRight, -12, -12)
                     .Named("EnlargeBriefs").As(out briefs.expansionToggleButton))
-            .Sized(CLOSE_SIZE.X, CLOSE_SIZE.Y).With(out briefs.containerCanvas, new Canvas { Enabled = false });
+            .Sized(CLOSE_SIZE.X, CLOSE_SIZE.Y);
     });
 
     public void SetPreventExpansion(bool prevent) => _preventExpansion = prevent;
@@ -66,7 +65,7 @@ public sealed class BriefsContainer : Component
 
     private void SetRaised(bool raised)
     {
-        containerCanvas.SetRaised(raised);
+        Owner.RaiseTo(raised ? Owner.Parent!.GetInParents<Canvas>()!.SortingOrder + 1 : null);
         expansionToggleButton.Active = !raised;
         darkBackgroundButton.Owner.Active = raised;
         missionSelectElement.SetScrollMovement(!raised);

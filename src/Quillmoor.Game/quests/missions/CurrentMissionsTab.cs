@@ -12,7 +12,8 @@ public sealed class CurrentMissionsTab : MissionsTab
         set => StoredSettings.SetInt(OPENED_CURRENT_MISSION_INDEX_KEY, value);
     }
 
-    public SceneObject Page() => Page("No mission is under way. The whole story is on the next page.");
+    public static CurrentMissionsTab Template() =>
+        Page<CurrentMissionsTab>(Type.CurrentMissions, "No mission is under way. The whole story is on the next page.");
 
     public List<MissionSelectElement> GetMissionSelectElements() => missionSelectElements;
 

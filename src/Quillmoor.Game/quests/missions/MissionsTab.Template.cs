@@ -11,7 +11,11 @@ public abstract partial class MissionsTab
     private PagedScrollView briefSnapScrollView = null!;
     private ScrollView questsScrollRect = null!;
 
-    protected SceneObject Page(string whyEmpty) => Kit.Group(
+    protected static T Page<T>(Type type, string whyEmpty) where T : MissionsTab, new() =>
+        Page<T>(type, tab => Kit.Group(tab.Screens(whyEmpty)));
+
+    // A little wider than the page, to hold the rows.
+    private SceneObject Screens(string whyEmpty) => Kit.Group(
         Kit.Group(
                 Kit.ScrollList(out var rows).As(out missionSelectElementScrollRect)
                     .Configure(_ => rows.Spaced(MISSION_SELECT_ELEMENT_SPACING).Padded(Insets.Symmetric(0, Kit.Gap))),
@@ -22,5 +26,5 @@ public abstract partial class MissionsTab
                 Kit.Text().As(out generalMissionInfoDescription),
                 Kit.ScrollList(out _, BriefElement.Pager(out briefSnapScrollView)).As(out questsScrollRect))
             .Span(Vector2.Zero, Vector2.One, new Vector2(RECT_TRANSFORM_INFO_X_OUT, 0), new Vector2(RECT_TRANSFORM_INFO_X_OUT, 0))
-            .With(out currentMissionsInfoCanvasGroup, new CanvasGroup { Alpha = 0 })).Fill();
+            .With(out currentMissionsInfoCanvasGroup, new CanvasGroup { Alpha = 0 })).Fill(Insets.Symmetric(-Kit.Gap, 0));
 }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game;
 
 /// <summary>A page of the journal that lists missions, with a second screen for one mission alone.</summary>
-public abstract partial class MissionsTab : JournalTab
+public abstract partial class MissionsTab : JournalTab, IQuestPage
 {
     public const float RECT_TRANSFORM_X_IN = 0;
     public const float RECT_TRANSFORM_SELECT_X_OUT = -1200;
@@ -32,6 +32,8 @@ public abstract partial class MissionsTab : JournalTab
         MissionSelect,
         MissionInfo,
     }
+
+    public bool IsCollectingQuest => collectingQuest;
 
     protected static QuestManager Quests => User.sharedInstance.questManager;
 

@@ -6,7 +6,7 @@ public sealed class MostWantedNotificationPopup : NotificationPopup
     private ArchetypeImageElementZoom mouseImageElementZoom = null!;
     private Label mouseNameText = null!;
 
-    public static MostWantedNotificationPopup Template() => Template<MostWantedNotificationPopup>(banner =>
+    public static MostWantedNotificationPopup Template() => Banner<MostWantedNotificationPopup>(banner =>
     [
         QuestKit.ItemFrame(out banner.mouseImageElementZoom, 140),
         Kit.Column(
@@ -17,7 +17,7 @@ public sealed class MostWantedNotificationPopup : NotificationPopup
 
     public void Init(MouseArchetype mouse)
     {
-        mouseImageElementZoom.InitAndUseTransparentImage(mouse, ArchetypeImageElement.ForcedShaderState.None, default);
+        mouseImageElementZoom.InitAndUseTransparentImage(mouse);
         mouseNameText.Text = LocalizationManager.Localize(mouse.displayName);
     }
 }

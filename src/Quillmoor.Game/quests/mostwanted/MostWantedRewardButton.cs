@@ -24,7 +24,7 @@ public sealed class MostWantedRewardButton : Component
     {
         ClearRewards();
         foreach (var reward in mostWantedQuest.ShownRewards())
-            rewardIconContainer.Instantiate(RewardIcon_Quest.Template(IconSize)).Init(reward, false);
+            rewardIconContainer.Instantiate(RewardIcon.Template(IconSize)).Init(reward, false);
         DetermineShowCollectButton(mostWantedQuest);
     }
 

@@ -13,10 +13,12 @@ public sealed partial class MostWantedTab
     private Label descriptionText = null!;
     private MostWantedRewardButton mostWantedRewardButton = null!;
 
-    /// <summary>The board alone, outside the journal.</summary>
-    public static MostWantedTab Template() => Prefab.Of<MostWantedTab>(board => board.Page().As(out board.container));
+    public static MostWantedTab Template() => Page<MostWantedTab>(Type.MostWanted, tab => tab.Content());
 
-    public SceneObject Page()
+    /// <summary>The board alone, outside the journal.</summary>
+    public static MostWantedTab Board() => Prefab.Of<MostWantedTab>(board => board.Content().As(out board.container));
+
+    private SceneObject Content()
     {
         mostWantedMouseButtons.AddRange(Enumerable.Range(0, Slots).Select(MostWantedMouseButton.Template));
         return Kit.Group(

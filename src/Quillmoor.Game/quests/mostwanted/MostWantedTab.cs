@@ -10,7 +10,7 @@ public sealed partial class MostWantedTab : JournalTab
     /// <summary>Where a mouse's picture lies in its slot before it is centred.</summary>
     public static readonly Vector2 defaultPositionForRow = new(175, 0);
 
-    // LINK(MostWantedInfoTutorial): find both in OnCreate, or put them into Page().
+    // LINK(MostWantedInfoTutorial): add both to Content() and wire them here.
     public TutorialEvent? mostWantedInfoTutorial;
     public TutorialEvent? mostWantedInfoTutorialReward;
 
@@ -46,7 +46,9 @@ public sealed partial class MostWantedTab : JournalTab
 
     protected override void OnStart()
     {
-        base.OnStart();
+        // Outside the journal there is no tab to lock.
+        if (tabType != Type.None)
+            base.OnStart();
         Quests.UpdatedQuestDataCallback += MostWantedQuestUpdated;
         NetworkManager.sharedInstance.newQuestCallback += ReceivedNewQuest;
         mostWantedRewardButton.mostWantedRewardCollectedCallback += CollectedReward;

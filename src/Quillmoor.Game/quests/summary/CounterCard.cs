@@ -28,8 +28,9 @@ public abstract class CounterCard : QuestSummaryContent
         collectPrompt.Active = isComplete;
     }
 
-    protected SceneObject Counters() => Kit.Row(
-        Kit.Row().Flexible().As(out questSummaryIconContainer),
-        Kit.IconButton("right", Pressed).Named("ObjectivesSummary").As(out objectivesSummaryButton),
-        Kit.Button("Quest complete!", Pressed, icon: "gift").Wide(640).Hidden().As(out collectPrompt)).Gathered(Anchor.Center);
+    protected SceneObject CardAround(SceneObject picture) => Card(
+        picture.Holding(Kit.IconButton("list", Pressed, size: 96).At(Anchor.BottomRight, -12, 12).As(out objectivesSummaryButton)),
+        Kit.Column().Spaced(Kit.Gap / 2).As(out questSummaryIconContainer),
+        Kit.Column(Kit.Icon("gift", 170), Kit.Heading("Complete!").OneLine(), Kit.Button("Open", Pressed).AtLeast(width: SideWidth))
+            .Hidden().As(out collectPrompt));
 }

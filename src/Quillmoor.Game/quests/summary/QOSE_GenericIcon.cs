@@ -11,12 +11,12 @@ public sealed class QOSE_GenericIcon : QuestObjectiveSummaryElement
 
     public static QOSE_GenericIcon Template() => Prefab.Of<QOSE_GenericIcon>(icon =>
         Kit.Box(Palette.Cream).InRow(
-                QuestKit.ItemFrame(out icon.archetypeImageElementZoom, 160),
+                QuestKit.ItemFrame(out icon.archetypeImageElementZoom, 150),
                 Kit.Column(
-                    Kit.Text(size: Kit.TitleText).Bold().OneLine().Colored(normalColor).As(out icon.quantityCurrentText),
-                    Kit.Box(Palette.Brass).Sized(56, 5),
-                    Kit.Text().Bold().OneLine().Colored(Palette.FadedInk).As(out icon.quantityTotalText)).Spaced(0).Wide(100))
-            .Spaced(0).Hugging());
+                    Kit.Text(size: Kit.HeadingText).Bold().OneLine().Colored(normalColor).As(out icon.quantityCurrentText),
+                    Kit.Box(Palette.Brass).Sized(48, 4),
+                    Kit.Text().Bold().OneLine().Colored(Palette.FadedInk).As(out icon.quantityTotalText)).Spaced(0).Flexible())
+            .Spaced(0).Padded(4));
 
     public override void Init(Quest quest, int objectivePosition)
     {

@@ -8,8 +8,8 @@ public sealed class QSC_CraftingBarFill : QuestSummaryContent
     private Button craftButton = null!;
 
     public static QSC_CraftingBarFill Template() => Prefab.Of<QSC_CraftingBarFill>(card => card.Card(
-        card.QuestPicture(Kit.Button("Craft", card.PressedCraftButton, icon: "crafting").At(Anchor.Bottom, 0, 2 * Kit.Gap).As(out card.craftButton)),
-        Kit.Row().As(out card.questSummaryBarFillContainer)));
+        card.QuestPicture(Kit.Button("Craft", card.PressedCraftButton, icon: "crafting").At(Anchor.BottomRight, -24, 24).As(out card.craftButton)),
+        Kit.Column().Spaced(Kit.Gap / 2).As(out card.questSummaryBarFillContainer)));
 
     public override void Setup(Quest quest)
     {

@@ -3,7 +3,7 @@ namespace Quillmoor.Game;
 /// <summary>The quest's picture, and a counter for each objective.</summary>
 public sealed class QSC_ListObjectives : CounterCard
 {
-    public static QSC_ListObjectives Template() => Prefab.Of<QSC_ListObjectives>(card => card.Card(card.QuestPicture(), card.Counters()));
+    public static QSC_ListObjectives Template() => Prefab.Of<QSC_ListObjectives>(card => card.CardAround(card.QuestPicture()));
 
     protected override void AddElements(Quest quest)
     {

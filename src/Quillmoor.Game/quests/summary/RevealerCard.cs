@@ -14,9 +14,8 @@ public abstract class RevealerCard : CounterCard
         base.Setup(quest);
     }
 
-    protected static T Template<T>() where T : RevealerCard, new() => Prefab.Of<T>(card => card.Card(
-        card.QuestPicture(PictureLayer(out card.partialBaseImage), Kit.Group().Fill().As(out card.questSummaryPartialImageContainer)),
-        card.Counters()));
+    protected static T Template<T>() where T : RevealerCard, new() => Prefab.Of<T>(card => card.CardAround(
+        card.QuestPicture(PictureLayer(out card.partialBaseImage), Kit.Group().Fill().As(out card.questSummaryPartialImageContainer))));
 
     protected void AddPiece<T>(Action<T> init) where T : PicturePiece, new() =>
         InstantiateQuestObjectiveSummaryElement(PicturePiece.Template<T>(), questSummaryPartialImageContainer, init);

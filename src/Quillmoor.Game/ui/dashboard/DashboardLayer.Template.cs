@@ -5,7 +5,7 @@ namespace Quillmoor.Game;
 public sealed partial class DashboardLayer
 {
     /// <summary>The size of a quest summary card: one page of the mission panel.</summary>
-    public static readonly Vector2 CardSize = new(860, 500);
+    public static readonly Vector2 CardSize = new(1000, 504);
 
     /// <summary>How far below the top of the screen the two daily widgets hang, one in each corner.</summary>
     public const float WIDGET_TOP = 250;
@@ -22,8 +22,8 @@ public sealed partial class DashboardLayer
             Kit.Group(layer.MissionPanel()).Span(Vector2.Zero, Vector2.One, noDailyQuestMinPosition, noDailyQuestMaxPosition)
                 .Named("Content").As(out layer.dashboardContent),
             Tray(),
-            // LINK(DailyLoginContainer): DailyLoginContainer.Template() with its closed button at TopLeft, WIDGET_TOP down, .As(out layer.dailyLoginContainer),
-            // LINK(DailyQuestDisplay): DailyQuestDisplay.Template() with its contracted button at TopRight, WIDGET_TOP down, .As(out layer.dailyQuestDisplay),
+            DailyLoginContainer.Template().Owner.At(Anchor.TopLeft, 3 * Kit.Gap, -WIDGET_TOP).As(out layer.dailyLoginContainer),
+            DailyQuestDisplay.Template().Owner.At(Anchor.TopRight, -3 * Kit.Gap, -WIDGET_TOP).As(out layer.dailyQuestDisplay),
             Kit.Box(Palette.Dim, 0).Fill().Named("Backdrop").As(out layer.backgroundBlack).Set<Box>(box => box.Enabled = false)).Fill();
         layer.dashboardTrayButtons = [.. tree.GetAllInChildren<DashboardTrayButton>(includeInactive: true)];
         return tree;
@@ -41,7 +41,7 @@ public sealed partial class DashboardLayer
         DashboardTrayButton.Template<T>(type, caption, icon).Owner.Named(caption);
 
     private SceneObject MissionPanel() => Kit.Panel(
-        PagedScrollView.Template(CardSize.X, CardSize.Y, arrowOutset: 100).Owner.As(out currentQuestSummaries),
+        PagedScrollView.Template(CardSize.X, CardSize.Y, arrowOutset: 48).Owner.As(out currentQuestSummaries),
         Kit.Title().As(out selectedMissionName).Set<Label>(label => label.FontSize = Kit.HeadingText).Sized(800, 96).At(Anchor.Top, 0, 40))
         .Padded(new Insets(0, 4 * Kit.Gap, 0, Kit.Gap)).Gathered(Anchor.Center)
         .Fill(new Insets(1.5f * Kit.Gap, MANTEL_DEPTH + 32, 1.5f * Kit.Gap, -Kit.Gap / 2)).Named("Mission");

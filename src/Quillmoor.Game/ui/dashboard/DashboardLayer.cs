@@ -22,9 +22,9 @@ public sealed partial class DashboardLayer : LayerManager
     private FullScreenPopup? currentPopup;
     private Tween? destroyDailyQuestDisplay;
 
-    // LINK(DailyQuestDisplay): private DailyQuestDisplay? dailyQuestDisplay;
-    // LINK(DailyLoginContainer): private DailyLoginContainer dailyLoginContainer = null!;
-    // LINK(QuestSummaryContent): private readonly List<QuestSummaryContent> currentQuestSummaryContents = [];
+    private DailyQuestDisplay? dailyQuestDisplay;
+    private DailyLoginContainer dailyLoginContainer = null!;
+    private readonly List<QuestSummaryContent> currentQuestSummaryContents = [];
 
     private static MenuBar MenuBar => MainGUI.sharedInstance!.menuBar;
 
@@ -67,8 +67,8 @@ public sealed partial class DashboardLayer : LayerManager
 
     public override void TransitionOut(bool transitionToLeft, bool instant)
     {
-        // LINK(DailyQuestDisplay): dailyQuestDisplay.IfAlive()?.Contract(instant: false, restartCarousel: false, playSound: false);
-        // LINK(DailyLoginContainer): dailyLoginContainer.Close();
+        dailyQuestDisplay.IfAlive()?.Contract(instant: false, restartCarousel: false, playSound: false);
+        dailyLoginContainer.Close();
         RemoveDarkenedBackground();
         base.TransitionOut(transitionToLeft, instant);
     }
@@ -162,8 +162,15 @@ public sealed partial class DashboardLayer : LayerManager
         bool isCompleted = Quests.SelectedMissionIsCompleted();
         var quests = isCompleted && Quests.GetCurrentMissionQuest() is { } last ? [last] : Quests.GetAllActiveQuestsInCurrentMission();
 
-        // LINK(QuestSummaryContent): currentQuestSummaryContents.ForEach(card => card.Clear()); currentQuestSummaryContents.Clear();
-        // LINK(QuestSummaryContent): for each quest: card = currentQuestSummaries.briefContent.Instantiate(isCompleted ? QSC_Completed.Template() : the form named by catalogue/quest-cards.json[quest.index - 1], QSC_ListObjectives when out of range), CardSize big; card.Setup(quest); add it.
+        currentQuestSummaryContents.ForEach(card => card.Clear());
+        currentQuestSummaryContents.Clear();
+        foreach (var quest in quests)
+        {
+            var card = isCompleted ? QSC_Completed.Template() : QuestCardTable.TemplateFor(quest);
+            currentQuestSummaries.briefContent.Instantiate(card).Setup(quest);
+            currentQuestSummaryContents.Add(card);
+        }
+
         currentQuestSummaries.SetupNavIcons(quests.Count);
         selectedMissionName.Text = Quests.GetSelectedMission()?.title ?? "";
     }
@@ -181,9 +188,10 @@ public sealed partial class DashboardLayer : LayerManager
     protected override void OnStart()
     {
         base.OnStart();
-        // LINK(DailyQuestDisplay): dailyQuestDisplay?.DestroyedDailyQuestDisplay += OnDestroyedDailyQuestDisplay;
+        dailyQuestDisplay?.DestroyedDailyQuestDisplay += OnDestroyedDailyQuestDisplay;
         Quests.UpdatedQuestDataCallback += OnUpdatedQuestDataCallback;
-        Quests.AddedActiveQuest += OnAddedActiveQuest;
+        Quests.AddedActiveQuest += OnActiveQuestsChanged;
+        Quests.ClaimedQuest += OnActiveQuestsChanged;
         NetworkManager.sharedInstance.LoadUserCallback += Refresh;
 
         GameLog.Info(">>>> DASHBOARD START 1");
@@ -200,7 +208,8 @@ public sealed partial class DashboardLayer : LayerManager
         if (!User.sharedInstance.IsAlive())
             return;
         Quests.UpdatedQuestDataCallback -= OnUpdatedQuestDataCallback;
-        Quests.AddedActiveQuest -= OnAddedActiveQuest;
+        Quests.AddedActiveQuest -= OnActiveQuestsChanged;
+        Quests.ClaimedQuest -= OnActiveQuestsChanged;
     }
 
     private void UserLoaded()
@@ -217,7 +226,7 @@ public sealed partial class DashboardLayer : LayerManager
         GameLog.Info("!!!! DASHBOARD LAYER: UserLoaded 3");
         if (MenuBar.GetActiveLayer() != this)
             return;
-        // LINK(DailyQuestDisplay): dailyQuestDisplay.IfAlive()?.Init();
+        dailyQuestDisplay.IfAlive()?.Init();
         GameLog.Info("!!!! DASHBOARD LAYER: UserLoaded 4");
         User.sharedInstance.DetermineIfLevelUp();
     }
@@ -225,7 +234,7 @@ public sealed partial class DashboardLayer : LayerManager
     private void OnUpdatedQuestDataCallback(Quest quest) =>
         dashboardTrayButtons.ForEach(button => button.CheckMeetsRequirementTobeInteractable());
 
-    private void OnAddedActiveQuest(Quest quest)
+    private void OnActiveQuestsChanged(Quest quest)
     {
         OnUpdatedQuestDataCallback(quest);
         if (Owner.Active)

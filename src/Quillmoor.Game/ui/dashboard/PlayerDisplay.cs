@@ -23,10 +23,7 @@ public sealed class PlayerDisplay : Component
             return;
         DestroyAllAchievementElements();
         for (int slot = 0; slot < MAX_NUM_ACHIEVEMENTS_TO_SHOW; slot++)
-        {
-            // LINK(AchievementIconElement): Owner.Instantiate(AchievementIconElement.Template()).Init(achievements.ElementAtOrDefault(slot), null, -1); // 100 square, in place of the next line
-            Owner.Instantiate(Kit.Icon("star-empty", 100));
-        }
+            Owner.Instantiate(AchievementIconElement.Template(100)).Init(achievements.ElementAtOrDefault(slot), null, -1);
     });
 
     public void SetPlayerImage()

@@ -9,5 +9,8 @@ public sealed class LoginBonusData : DataModel
     /// <summary>Today's bonus can be claimed.</summary>
     public bool available;
 
+    /// <summary>The claim has been sent and is not answered yet.</summary>
+    public bool isBeingClaimed;
+
     public static LoginBonusData Create() => new();
 }

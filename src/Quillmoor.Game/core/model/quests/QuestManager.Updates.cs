@@ -87,15 +87,10 @@ public sealed partial class QuestManager
             TutorialManager.sharedInstance?.StartTutorial(CompletedTutorials.FirstTutorialIndex.TowerDefenseInGame);
     }
 
-    private static void ShowProgressNotice(Quest quest, int objectiveIndex)
-    {
-        // LINK(QuestProgressNotificationPopup): if (NotificationPopupManager.NotificationPopupsAreActive) NotificationPopupManager.sharedInstance.InstantiateNotification<QuestProgressNotificationPopup>().Init(quest, objectiveIndex);
-    }
+    private static void ShowProgressNotice(Quest quest, int objectiveIndex) =>
+        NotificationPopupManager.Raise<QuestProgressNotificationPopup>()?.Init(quest, objectiveIndex);
 
-    private static void ShowMostWantedNotice(MouseArchetype mouse)
-    {
-        // LINK(MostWantedNotificationPopup): if (NotificationPopupManager.NotificationPopupsAreActive) NotificationPopupManager.sharedInstance.InstantiateNotification<MostWantedNotificationPopup>().Init(mouse);
-    }
+    private static void ShowMostWantedNotice(MouseArchetype mouse) => NotificationPopupManager.Raise<MostWantedNotificationPopup>()?.Init(mouse);
 
     private void AutoComplete(int id, Func<Quest?> questAtReply)
     {

@@ -1,0 +1,100 @@
+namespace Quillmoor.Game.Tests;
+
+/// <summary>The dashboard's cards, and the small displays that follow a quest.</summary>
+public sealed class QuestCardTests
+{
+    private const int Cog = 1;
+
+    [Fact]
+    public void EveryStoryQuestHasACardThatFitsOnTheDashboardAndInTheBook()
+    {
+        using var player = Player.AfterOnboarding();
+        var forms = new HashSet<Type>();
+        foreach (var quest in Quests.allQuests.Values.Where(quest => quest.chapterId < QuestManager.MOST_WANTED_MISSION_INDEX).ToList())
+        {
+            player.Arrange(account => account.ReachQuest(quest.index));
+            Quests.SelectedMissionID = quest.chapterId;
+            MainGUI.sharedInstance!.menuBar.TransitionToLayer(MenuBar.LayerName.DASHBOARD, instant: true);
+            forms.Add(player.Step().Find<QuestSummaryContent>().GetType());
+            player.AssertSees(quest.title).Photograph($"quest-card-{quest.index}").Tap(quest.title).Wait(1).Photograph($"quest-book-{quest.index}");
+            Quests.activeQuests.Remove(quest.index);
+            Quests.completedQuestIds.Add(quest.index);
+        }
+
+        Assert.Equal(5, forms.Count);
+    }
+
+    [Fact]
+    public void ProgressUncoversEighthsForGoodAndRaisesTheBanner()
+    {
+        using var player = Player.AfterOnboarding(account => account.ReachQuest(6));
+        int needed = Quests.GetQuest(6)!.questItems[0].countMax;
+        int Uncovered() => Scenes.FindAll<PicturePiece>().Count(piece => piece.questImage.Enabled);
+        Assert.Equal(0, Uncovered());
+
+        player.Arrange(account => account.Component(Cog, needed / 2)).AssertSees("Quest Progress:").AssertSees("(50.00%)").Photograph("quest-banner");
+        Assert.Equal(4, Uncovered());
+
+        player.Arrange(account => account.Component(Cog, 1));
+        Assert.Equal(4, Uncovered());
+    }
+
+    [Fact]
+    public void ObjectivesWithoutANameKeepTheirOwnCounts()
+    {
+        using var player = Player.AfterOnboarding();
+        Quests.activeQuests[1] = Deeds(0, 0);
+        MainGUI.sharedInstance!.menuBar.RefreshActiveLayer();
+
+        Quests.AddAndUpdateQuest(Deeds(1, 7));
+
+        Assert.Equal([1, 7], Scenes.FindAll<QOSE_GenericIcon>().Select(icon => icon.questItem.item.quantity));
+
+        static Quest Deeds(params int[] counts) => new()
+        {
+            index = 1,
+            chapterId = 0,
+            questItems = [.. counts.Select(count => new QuestableItem
+            {
+                countMax = 9,
+                item = new CustomRewardable { quantity = count, archetype = new CustomArchetype { eventType = "mouseCaught" } },
+            })],
+        };
+    }
+
+    [Fact]
+    public void CraftingFromTheCardSpendsTheIngredientsOnceAndSurvivesAFailure()
+    {
+        using var player = Player.AfterOnboarding(account => account.Xp(5000).CompleteMission(0).FulfilQuest(15));
+        Quests.SelectedMissionID = 1;
+        MainGUI.sharedInstance!.menuBar.RefreshActiveLayer();
+        player.Settle().Photograph("quest-card-craft");
+
+        player.Network.FailNext("completeQuest");
+        player.Tap("Craft").Tap("ConfirmationPopup/Craft").Tap("OK");
+        player.Tap("Craft").Tap("ConfirmationPopup/Craft");
+
+        player.Find<RewardsFullScreenPopup>();
+        Assert.Equal(16, Assert.Single(Scenes.FindAll<QuestSummaryContent>()).questIndex);
+        player.AssertBalancesMatchService();
+    }
+
+    [Fact]
+    public void TheCompactDisplaysFollowTheCurrentQuest()
+    {
+        using var player = Player.AfterOnboarding(account => account.ReachQuest(7));
+        var shelf = Scenes.Instantiate(Kit.Canvas(500, Kit.Panel().Wide(Kit.PopupWidth))).Children[0];
+        var objective = Quests.GetQuest(7)!.questItems[0];
+        shelf.Instantiate(QuestSummaryDisplay.Template()).Refresh();
+        shelf.Instantiate(QuestableItemDisplay.Template()).Init(objective);
+        shelf.Instantiate(RankElement.Template()).Init(GameManager.sharedInstance.availableRanks[3]);
+
+        player.Arrange(account => account.Component(objective.item.GetArchetype()!.type, objective.countMax));
+
+        player.AssertSees($"0/{objective.countMax}").Photograph("quest-compact-displays");
+        Assert.Single(shelf.SelfAndDescendants(), item => item.Name == "Tick");
+        player.Tap("QuestSummaryDisplay").Find<AdventureLayer>();
+    }
+
+    private static QuestManager Quests => User.sharedInstance.questManager;
+}
