@@ -27,6 +27,9 @@ public static class GameplayScene
     /// <summary>The tutorials that are started by line and step. A popup holds its own.</summary>
     private static List<TutorialEvent> Tutorials() =>
     [
+        DeployTrapIntroTutorial.Template(),
+
+        // From the portal onwards.
     ];
 
     // LINK(PendingLayer): whoever replaces the last one deletes this class.

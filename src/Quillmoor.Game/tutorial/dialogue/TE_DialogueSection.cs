@@ -24,6 +24,8 @@ public sealed partial class TE_DialogueSection : SpokenBlock
 
     public int currentDialogueIndex { get; private set; }
 
+    public bool IsOnLastSegment => currentDialogueIndex >= dialogueSegments.Count - 1;
+
     private TutorialCommand? CurrentCommand => extraActionsAtDialogueSegment?.ElementAtOrDefault(currentDialogueIndex);
 
     public static void DoneButtonClicked() => AudioManager.PlayEffect(SoundEffectType.ButtonAppear);
@@ -103,10 +105,9 @@ public sealed partial class TE_DialogueSection : SpokenBlock
 
     public void DetermineButtonVisibility()
     {
-        bool isLast = currentDialogueIndex >= dialogueSegments.Count - 1;
         prevButton.Owner.SetActive(currentDialogueIndex > 0);
-        nextButton.Owner.SetActive(!isLast);
-        if (isLast)
+        nextButton.Owner.SetActive(!IsOnLastSegment);
+        if (IsOnLastSegment)
             ShowDoneButton();
         else
             HideDoneButton();

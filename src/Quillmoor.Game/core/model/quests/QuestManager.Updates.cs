@@ -81,6 +81,14 @@ public sealed partial class QuestManager
         }
     }
 
+    /// <summary>Books a quest that the service has accepted as completed.</summary>
+    public void RetireQuest(Quest quest)
+    {
+        completedQuestIds.Add(quest.index);
+        if (!quest.IsRepeatable())
+            activeQuests.Remove(quest.index);
+    }
+
     public void CheckQuestCompletionRelatedTutorials()
     {
         if (CompletedTutorials.isLoaded)
@@ -106,10 +114,8 @@ public sealed partial class QuestManager
         if (completed is null)
             return;
 
-        completedQuestIds.Add(id);
+        RetireQuest(completed);
         User.sharedInstance.AddRewardableItems(completed.rewards);
-        if (!completed.IsRepeatable())
-            activeQuests.Remove(id);
         CheckQuestCompletionRelatedTutorials();
     }
 }
