@@ -17,7 +17,9 @@ internal static class PortalSpawner
     {
         var designs = turn.Catalogue.Portals.SinglePlayer;
         var portals = turn.Store.Portals.Unexpired(Portal.RealmOf(turn.Player.Id, null), turn.Now);
-        if (turn.Player.Position is { } position && portals.Count < designs.Count * MostNeighbourhoods)
+
+        // The game shows none on the tutorial island, and afterwards they would be left behind there.
+        if (turn.Player.Position is { } position && !Whereabouts.IsIsland(position) && portals.Count < designs.Count * MostNeighbourhoods)
             Fill(turn, portals, designs, position, city: null);
         return portals.FindAll(portal => portal.IsActive(turn.Now));
     }

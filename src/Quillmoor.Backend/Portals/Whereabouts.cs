@@ -13,6 +13,8 @@ internal static class Whereabouts
 
     public static Place Island { get; } = Place.At(GeoPoint.TutorialIsland);
 
+    public static bool IsIsland(Place place) => place.DistanceTo(Island) <= NeighbourhoodRange;
+
     public static void Report(Turn turn, Place position)
     {
         var player = turn.Player;
@@ -24,7 +26,7 @@ internal static class Whereabouts
 
     public static void AdoptCity(Turn turn, string? city)
     {
-        if (city != TutorialCity && turn.Player.Position?.DistanceTo(Island) > NeighbourhoodRange)
+        if (city != TutorialCity && turn.Player.Position is { } position && !IsIsland(position))
             turn.Player.HomeCity ??= city;
     }
 }

@@ -175,33 +175,38 @@ public sealed partial class GameManager : LongLived<GameManager>
         if (_loadedGameplayScene)
             ReloadUser();
         _loadedGameplayScene = true;
-
-        // LINK(PortalManager): if (PortalManager.sharedInstance.IfAlive() is { lastPlayedPortalId: { } portalId, lastTDResult: { } result } portals) portals.UploadTDResultToPortal(result, portalId, OnUploadedTDResult);
+        UploadPendingTDResult();
     }
 
-    private static void OnUploadedTDResult(ServerError error, List<RewardableItem>? rewards)
+    /// <summary>Hands in the last match's result, if one is waiting, and shows its rewards. A failed upload leaves it waiting.</summary>
+    /// <param name="then">Runs once the player has seen the rewards.</param>
+    public static void UploadPendingTDResult(Action? then = null)
     {
-        if (error)
-        {
-            GameLog.Error($"Could not upload the tower-defense result: {error}");
-        }
-        else if (rewards is null)
-        {
-            GameLog.Info("TD rewards are null!");
+        if (PortalManager.sharedInstance.IfAlive() is not { lastPlayedPortalId: { } portalId, lastTDResult: { } result } portals)
             return;
-        }
-        else if (rewards.Count == 0)
+
+        portals.UploadTDResultToPortal(result, portalId, (_, rewards) =>
+        {
+            (portals.lastPlayedPortalId, portals.lastTDResult) = (null, null);
+            if (ShowTDRewards(rewards) is { } popup)
+                popup.exitedPopupCallback += _ => then?.Invoke();
+            else
+                then?.Invoke();
+        });
+    }
+
+    private static RewardsFullScreenPopup? ShowTDRewards(List<RewardableItem> rewards)
+    {
+        if (rewards.Count == 0)
         {
             GameLog.Info("No rewards for TD.");
-        }
-        else
-        {
-            rewards.ForEach(reward => GameLog.Info($"TD reward: {reward.quantity} x {reward.GetArchetype()?.displayName}"));
-            FullScreenPopupManager.sharedInstance.InstantiatePopup<RewardsFullScreenPopup>(skipTutorialCheck: true)?.Init(rewards);
+            return null;
         }
 
-        // LINK(PortalManager): PortalManager.sharedInstance.lastPlayedPortalId = null;
-        // LINK(PortalManager): PortalManager.sharedInstance.lastTDResult = null;
+        rewards.ForEach(reward => GameLog.Info($"TD reward: {reward.quantity} x {reward.GetArchetype()?.displayName}"));
+        var popup = FullScreenPopupManager.sharedInstance.InstantiatePopup<RewardsFullScreenPopup>(skipTutorialCheck: true);
+        popup?.Init(rewards);
+        return popup;
     }
 
     private void ReloadUser()

@@ -22,7 +22,7 @@ public sealed partial class MapLayer
         LocationDebugPanel.Template().At(Anchor.BottomLeft, 1.5f * Kit.Gap, TrapBarTop + Kit.Gap),
         layer.deployedTrapGUI = DeployedTrapGUI.Template(layer),
         Kit.Group(layer.huntersHorn = HuntersHorn.Template(layer.deployedTrapGUI)).Fill(new Insets(Top: Kit.StatusBarHeight)),
-        // LINK(PortalMarker): the portal toggle and list, down the right SideWidth.
+        PortalToggleButton.Template(layer).Owner.At(Anchor.BottomRight, -Kit.Gap, TrapBarTop + 3.5f * Kit.Gap),
         MapSearcher.Template(layer),
         POILegendContainer.Template(layer.poiLegend = PoiLegend.Template(layer)),
         layer.squireGUI = SquireGUI.Template(layer)).Fill());

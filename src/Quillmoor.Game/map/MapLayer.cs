@@ -20,8 +20,8 @@ public sealed partial class MapLayer : LayerManager
     public HuntersHorn huntersHorn = null!;
     public SquireGUI squireGUI = null!;
 
-    public Action OpenedInfoPopup = () => { };
-    public Action ClosedInfoPopup = () => { };
+    public event Action OpenedInfoPopup = () => { };
+    public event Action ClosedInfoPopup = () => { };
 
     private bool _openingPortalPopup;
     private LocationDataShort? queuedLocation;
@@ -159,17 +159,19 @@ public sealed partial class MapLayer : LayerManager
     private void OpenPortal(SceneObject hit)
     {
         _openingPortalPopup = true;
-        // LINK(PortalMarker): var known = hit.GetInParents<PortalMarker>()!.portal;
-        // LINK(PortalMarker): PortalManager.sharedInstance.UpdatePortalData(known.id, fresh => ShowPortal(known, fresh));
+        var known = hit.GetInParents<PortalMarker>()!.GetPortalArchetype();
+        PortalManager.sharedInstance.UpdatePortalData(known.id, fresh => ShowPortal(known, fresh));
     }
 
     private void ShowPortal(PortalArchetype known, PortalArchetype? fresh)
     {
         if (fresh is not null)
             AudioManager.PlayEffect(SoundEffectType.ButtonMenu);
-        // LINK(PortalFullscreenPopup): if (FullScreenPopupManager.sharedInstance.InstantiatePopup<PortalFullscreenPopup>(true) is not { } popup) return;
-        // LINK(PortalFullscreenPopup): popup.Init(this, fresh ?? known);
-        // LINK(PortalFullscreenPopup): popup.exitedPopupCallback += _ => _openingPortalPopup = false;
+        if (!this.IsAlive() || FullScreenPopupManager.sharedInstance.InstantiatePopup<PortalFullscreenPopup>(true) is not { } popup)
+            return;
+
+        popup.Init(this, fresh ?? known);
+        popup.exitedPopupCallback += _ => _openingPortalPopup = false;
     }
 
     private void ProcessQueuedLocation()

@@ -2,14 +2,56 @@ using Quillmoor.Game.TD;
 
 namespace Quillmoor.Game;
 
-/// <summary>The portals around the player, and their matches. This file starts a match and holds its result.</summary>
-public sealed partial class PortalManager : LongLived<PortalManager>
+// The road into a match, and the road of its result back to the service.
+public sealed partial class PortalManager
 {
     /// <summary>The portal whose match was started last, and that match's result; both are cleared once it has been uploaded.</summary>
     public string? lastPlayedPortalId;
     public TDResult? lastTDResult;
 
-    public static PortalManager Template() => Prefab.Of<PortalManager>();
+    public bool HasPendingResult => lastPlayedPortalId is not null && lastTDResult is not null;
+
+    /// <summary>Asks to enter a portal. Like the two requests below, it calls back only on success.</summary>
+    public void StartTDRequest(string portalId, Action<ServerError> callback)
+    {
+        if (!LocationManager.sharedInstance.IsAlive())
+            return;
+
+        Network.StartTDRequest(portalId, ReportedLocation, error =>
+        {
+            if (error)
+                return;
+
+            AddPortalToParticipatedPortalListById(portalId);
+            lastPlayedPortalId = portalId;
+            callback(error);
+        });
+    }
+
+    /// <summary>Pays for playing a portal again. The callback gets the gems that it cost.</summary>
+    public void RetryTD(string portalId, Action<int> callback) => Network.ConfirmRetryTD(portalId, (error, gemCost) =>
+    {
+        if (error)
+            return;
+
+        User.sharedInstance.gems -= gemCost;
+        callback(gemCost);
+    });
+
+    public void UploadTDResultToPortal(TDResult result, string portalId, Action<ServerError, List<RewardableItem>> callback) =>
+        Network.UploadTDResult(portalId, ReportedLocation, result, (error, rewards) =>
+        {
+            if (rewards is null)
+            {
+                error.errorMessage.ForEach(message => GameLog.Error(message));
+                return;
+            }
+
+            UpdatePortalData(portalId);
+            AddPortalToParticipatedPortalListById(portalId);
+            User.sharedInstance.AddRewardableItems(rewards);
+            callback(error, rewards);
+        });
 
     /// <summary>
     /// Loads the match of a portal. Its map and waves follow from the portal alone, so that everyone meets the same.

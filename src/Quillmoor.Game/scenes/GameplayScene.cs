@@ -15,7 +15,7 @@ public static class GameplayScene
                 shop: ShopLayer.Template(),
                 map: map,
                 dashboard: DashboardLayer.Template(),
-                towerDefense: PendingLayer.Template(), // LINK(TowerDefenseLayer)
+                towerDefense: TowerDefenseLayer.Template(),
                 adventure: AdventureLayer.Template(),
                 collection: CollectionLayer.Template())),
             NotificationPopupManager.Template(),
@@ -31,18 +31,4 @@ public static class GameplayScene
 
         // From the portal onwards.
     ];
-
-    // LINK(PendingLayer): whoever replaces the last one deletes this class.
-    private sealed class PendingLayer : LayerManager
-    {
-        public static PendingLayer Template() => Prefab.Of<PendingLayer>(_ => Kit.Group().Fill());
-
-        public override void InfoButtonPressed()
-        {
-        }
-
-        protected override void SetLayerName()
-        {
-        }
-    }
 }

@@ -56,5 +56,9 @@ public static class PopupTemplates
         Of(LogsFullScreenPopup.Template),
 
         // Portals
+        Of(PortalFullscreenPopup.Template),
+        Of(PortalRewardsFullScreenPopup.Template),
+        Of(TD_TeamSetupFullscreenPopup.Template),
+        Of(TD_GroupSelectorFullscreenPopup.Template),
     ];
 }

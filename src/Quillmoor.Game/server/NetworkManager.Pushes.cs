@@ -57,17 +57,19 @@ public sealed partial class NetworkManager
 
     private static void OnPortalStatusChange(PortalArchetype portal)
     {
-        // LINK(PortalManager): if (!PortalManager.sharedInstance.IsAlive()) return;
+        if (!PortalManager.sharedInstance.IsAlive())
+            return;
+
         switch (portal.portalStatus)
         {
             case PortalArchetype.PortalStatus.active:
-                // LINK(PortalManager): PortalManager.sharedInstance.HandlePortalAdded(portal);
+                PortalManager.sharedInstance.HandlePortalAdded(portal);
                 break;
             case PortalArchetype.PortalStatus.closed:
-                // LINK(PortalManager): PortalManager.sharedInstance.HandlePortalClose(portal);
+                PortalManager.sharedInstance.HandlePortalClose(portal);
                 break;
             case PortalArchetype.PortalStatus.completed:
-                // LINK(PortalManager): PortalManager.sharedInstance.HandlePortalComplete(portal);
+                PortalManager.sharedInstance.HandlePortalComplete(portal);
                 break;
         }
     }

@@ -11,7 +11,7 @@ public sealed partial class MapMarkerContainer : Component
     public List<MapMarkerPointer> mapMarkerPointers = [];
 
     /// <summary>By the id of the portal shown.</summary>
-    private readonly Dictionary<string, MapMarker> portalMarkers = [];
+    private readonly Dictionary<string, PortalMarker> portalMarkers = [];
     private MapMarker? temporaryMarker;
     private MapView map = null!;
     private PlayerMarker playerMarker = null!;
@@ -46,7 +46,8 @@ public sealed partial class MapMarkerContainer : Component
     public void RefreshPortalMarkers()
     {
         ClearPortalMarkers();
-        // LINK(PortalManager): CreatePortalMarker for each of the manager's single-player portals, then each of its multiplayer ones.
+        PortalManager.sharedInstance.singleplayerPortals.ForEach(CreatePortalMarker);
+        PortalManager.sharedInstance.multiplayerPortals.ForEach(CreatePortalMarker);
     }
 
     public void CreatePortalMarker(PortalArchetype portal)
@@ -54,10 +55,11 @@ public sealed partial class MapMarkerContainer : Component
         if (portal.id is null || portalMarkers.GetValueOrDefault(portal.id).IsAlive())
             return;
 
-        // LINK(PortalMarker): var marker = portalContainer.Instantiate(PortalMarker.Template());
-        // LINK(PortalMarker): marker.Init(portal, map);
-        // LINK(PortalMarker): portalMarkers[portal.id] = marker;
-        // LINK(PortalMarker): if (!TutorialManager.HasCompleted(CompletedTutorials.FirstTutorialIndex.TowerDefenseSetTeam)) marker.Owner.Active = false;
+        var marker = portalContainer.Instantiate(PortalMarker.Template());
+        marker.Init(portal, map);
+        portalMarkers[portal.id] = marker;
+        if (!TutorialManager.HasCompleted(CompletedTutorials.FirstTutorialIndex.TowerDefenseSetTeam))
+            marker.Owner.Active = false;
     }
 
     public void ClearPortalMarkers()
@@ -69,8 +71,13 @@ public sealed partial class MapMarkerContainer : Component
 
     public void SetPortalMarkerVisibility(bool showPortalMarkers)
     {
-        foreach (var marker in portalMarkers.Values)
-            marker.IfAlive()?.Owner.SetActive(showPortalMarkers);
+        foreach (var marker in portalMarkers.Values.Where(marker => marker.IsAlive()))
+        {
+            marker.Owner.Active = showPortalMarkers;
+
+            // A marker made while portals were off would otherwise stay unseen until the map next moves.
+            marker.OnMapUpdated();
+        }
     }
 
     public void CreateTemporarySquireMarkerAtLocation(LocationData locationData, int squireSlotIndex)
@@ -103,9 +110,9 @@ public sealed partial class MapMarkerContainer : Component
 
     private IEnumerable<Wait> RefreshPortalMarkersWhenKnown()
     {
-        // LINK(PortalManager): while (PortalManager.sharedInstance.IfAlive() is not { isInitialized: true }) yield return Wait.Frame;
+        while (PortalManager.sharedInstance.IfAlive() is not { isInitialized: true })
+            yield return Wait.Frame;
         RefreshPortalMarkers();
-        yield break;
     }
 
     private void CreateTrapMarkers()

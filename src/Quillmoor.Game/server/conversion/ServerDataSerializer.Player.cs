@@ -193,10 +193,10 @@ public static partial class ServerDataSerializer
     private static TowerDefenseRoster ReadRoster(DataTree teams, int slot)
     {
         if (teams.Keys.FirstOrDefault(key => int.TryParse(key, out var number) && number == slot) is not { } key)
-            return new TowerDefenseRoster();
+            return new TowerDefenseRoster { slotIndex = slot };
 
         var roster = DeserializeRosterData(teams.RequiredTree(key));
-        roster.name = slot.ToString();
+        (roster.slotIndex, roster.name) = (slot, slot.ToString());
         return roster;
     }
 

@@ -1,0 +1,4 @@
+namespace Quillmoor.Game;
+
+/// <summary>One place of the player's group.</summary>
+public sealed class TD_GroupSelectElement : GroupMouseCell;
