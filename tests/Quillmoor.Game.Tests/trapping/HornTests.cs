@@ -13,7 +13,7 @@ public sealed class HornTests
         player.Wait(2).Photograph("horn-result").Tap("Continue").AssertBalancesMatchService().Photograph("horn-token");
         Assert.All(player.Account.PlacedTraps, trap => Assert.Equal(9, trap.CheeseQuantity));
 
-        player.Tap("Horn").AssertSees("Use Hunters Horn Token.").Tap("Use").Tap("Continue").AssertBalancesMatchService();
+        player.Tap("Horn").AssertSees("Use Hunters Horn Token.").Tap("Use").Wait(3).Tap("Continue").AssertBalancesMatchService();
         Assert.Equal("2", player.Find<HornTokenDisplay>().quantityText.Text);
         Assert.InRange(HuntersHorn.GetRemainingTime(), 880, 895);
         Assert.False(player.Find<MapLayer>().mapMovement.disableMovement);
@@ -33,7 +33,7 @@ public sealed class HornTests
 
         player.Tap("TrapSlot0").Tap("Novice Trap/Use").LoadCheese("Cheddar", 1).Tap("Deploy").CloseTrapScreen();
         player.Network.FailNext("soundTheHorn");
-        player.Tap("Horn").Tap("OK").Tap("Horn").Tap("Continue").AssertBalancesMatchService().Photograph("slot-out-of-cheese");
+        player.Tap("Horn").Tap("OK").Tap("Horn").Wait(3).Tap("Continue").AssertBalancesMatchService().Photograph("slot-out-of-cheese");
         Assert.True(player.CanTap("TrapSlot0"));
     }
 

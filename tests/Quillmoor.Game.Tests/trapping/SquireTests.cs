@@ -11,7 +11,7 @@ public sealed class SquireTests
     public void A_player_sends_two_squires_speeds_one_up_and_aborts_the_other()
     {
         using var player = WithTraps(1, account => account.Squires(3));
-        player.Wheel(Screen.Size / 2, -8).DropSquire(0, NorthEast).AssertSees("Estimated Time: ").Photograph("squire-target");
+        player.Wheel(Screen.Size / 2, -2).DropSquire(0, NorthEast).AssertSees("Estimated Time: ").Photograph("squire-target");
         player.Tap("TrapSlot0");
         Assert.False(player.Has<TrapScreen>());
 
@@ -57,6 +57,17 @@ public sealed class SquireTests
         Assert.Equal(12, player.Account.PlacedTraps.Single().CheeseQuantity);
 
         player.AssertSees("Returning").Wait(TimeSpan.FromMinutes(3)).DropSquire(0, SouthWest).AssertSees("Estimated Time: 00:03:00");
+    }
+
+    [Fact]
+    public void The_first_squire_must_go_to_a_school()
+    {
+        using var player = Player.Returning(account => account.Tutorial("first", 11));
+        var school = LocationManager.sharedInstance.GetLocationData(player.NearestPlace("School or University", GeoPoint.TutorialIsland));
+        Assert.False(SquireIndicator.PreventPlacementDueToDeploySquireTutorial(school));
+
+        Assert.True(SquireIndicator.PreventPlacementDueToDeploySquireTutorial(LocationManager.sharedInstance.GetLocationData()));
+        player.AssertSees("You must place the squire on a school point of interest.");
     }
 
     [Fact]

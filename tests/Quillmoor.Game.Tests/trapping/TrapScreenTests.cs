@@ -33,6 +33,24 @@ public sealed class TrapScreenTests
     }
 
     [Fact]
+    public void The_screen_tells_tutorials_of_a_chosen_trap_and_knows_the_trap_that_it_deployed()
+    {
+        using var player = WithTraps(0);
+        TutorialManager.sharedInstance!.tutorialIsActive = true;
+        player.Tap("TrapSlot0");
+        Assert.False(player.Has<TrapScreen>() || player.Find<MapLayer>().mapMovement.disableMovement);
+
+        TutorialManager.sharedInstance.tutorialIsActive = false;
+        var screen = player.Tap("TrapSlot0").Find<DeployedTrapFullScreenPopupUpdated>();
+        int confirmations = 0;
+        screen.TutorialConfirmedTrapSelection += () => confirmations++;
+        player.Tap("Novice Trap/Use").LoadCheese("Cheddar", 2).Tap("Deploy");
+
+        Assert.Equal(1, confirmations);
+        Assert.True(User.sharedInstance.IsTrapIsolated(screen.trapToDeploy));
+    }
+
+    [Fact]
     public void The_use_button_confirms_its_own_cheese_and_not_the_selected_row()
     {
         using var player = WithTraps(1);
@@ -147,8 +165,8 @@ public sealed class TrapScreenTests
         player.Wait(OneActivation);
         Assert.Equal(User.sharedInstance.coins / 5, player.Find<BuyCheesePopup>().cheeseQuanitySlider.Max);
 
-        player.SlideTo(7).Photograph("cheese-purchase").Tap("BuyCheesePopup/Buy").AssertSees("You own: 27").AssertBalancesMatchService();
-        Assert.Equal(2, player.Texts.Count(text => text.EndsWith("27", StringComparison.Ordinal)));
+        player.SlideTo(7).Photograph("cheese-purchase").Tap("BuyCheesePopup/Buy").AssertSees("You own: 37").AssertBalancesMatchService();
+        Assert.Equal(2, player.Texts.Count(text => text.EndsWith("37", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -16,21 +16,16 @@ internal static class Trapping
     /// <summary>On the map, with a Novice Trap of ten Cheddar in each of the first slots.</summary>
     public static Player WithTraps(int count, Action<AccountEditor>? arrange = null) => Player.AfterOnboarding(account =>
     {
-        account.Trap(NoviceTrap, count + 1).Trap(TeacupTrap).Cheese(Cheddar, 10 * count + 20).Cheese(Colby, 12);
+        account.Trap(NoviceTrap).Trap(TeacupTrap).Cheese(Cheddar, 30).Cheese(Colby, 12);
         for (int slot = 0; slot < count; slot++)
-            account.DeployTrap(slot, NoviceTrap, Cheddar, 10, Place.At(GeoPoint.TutorialIsland));
+            account.DeployTrap(slot, NoviceTrap, Cheddar, 10, Place.At(GeoPoint.TutorialIsland.Offset(60 * slot, 0)));
         arrange?.Invoke(account);
     }).Tap("Map");
 
     extension(Player player)
     {
-        public Player LoadCheese(string name, int amount)
-        {
-            player.Tap("CheeseButton").Wait(0.2f);
-            if (!player.CanTap("Set") || !player.Sees("On this trap") || player.Find<TrapScreen>().trapToDeploy.cheeseArchetype?.displayName != name)
-                player.Tap($"CheeseArchetypeSelector/{name}");
-            return player.Tap("Set").SlideTo(amount).Tap("CheeseSetupPopup/Use");
-        }
+        public Player LoadCheese(string name, int amount) =>
+            player.Tap("CheeseButton").Tap($"CheeseArchetypeSelector/{name}").Tap("Set").SlideTo(amount).Tap("CheeseSetupPopup/Use");
 
         public Player SlideTo(int amount)
         {

@@ -63,7 +63,8 @@ public abstract class ArchetypeSelector : Component, ITutorialElement
             Kit.Box(Palette.Cheese.Lighten(0.7f)).Bordered(Palette.Cheese, 8).Fill().Floating().Hidden().As(out selectedOverlay),
             Kit.Row(
                 TrapKit.Portrait(out archetypeImageElement, 168).Holding(
-                    Kit.OutlinedText().At(Anchor.BottomRight, -12, 4).As(out quantityText),
+                    Kit.Chip(Palette.Night, Kit.LightText(size: Kit.SmallText).Bold().OneLine().As(out quantityText))
+                        .Bordered(Palette.Brass, 3).Padded(Insets.Symmetric(Kit.Gap, 4)).At(Anchor.BottomRight, 6, -6),
                     TrapKit.Pointer(Anchor.Right, 80, -16).As(out loopingPointerImage)),
                 Kit.Column(Kit.Text(size: 46).Bold().Left().OneLine().As(out nameText), facts).Spaced(Kit.Gap / 2).Flexible(),
                 Kit.IconButton("info", onDetails).Named("Details").As(out detailsButton)

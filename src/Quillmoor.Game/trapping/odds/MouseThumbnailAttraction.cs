@@ -6,7 +6,7 @@ public sealed class MouseThumbnailAttraction : Component
     /// <summary>The chance that stands for "no trap to judge by".</summary>
     public const float NO_REFERENCE_TRAP_INIT = -1;
 
-    public const float Height = 316;
+    public const float Height = 296;
 
     private static readonly float[] chanceToCatchThresholds =
         [MouseArchetype.HIGH_CHANCE_TO_CATCH_THRESHOLD, MouseArchetype.MEDIUM_CHANCE_TO_CATCH_THRESHOLD];
@@ -24,13 +24,14 @@ public sealed class MouseThumbnailAttraction : Component
     private Box rarityBorder = null!;
 
     public static MouseThumbnailAttraction Template() => Prefab.Of<MouseThumbnailAttraction>(card => Kit.Box(Palette.Cream).Bordered(Palette.Ink, 4)
-        .As(out card.rarityBorder).Sized(236, Height).Pressable(card.Clicked).Holding(
-            ArchetypeImageElementZoom.Template(216, Kit.Gap).Owner.At(Anchor.Top, 0, -10).As(out card.mouseImageElement),
-            Kit.Picture().Fitted(ImageFit.Stretch).Sized(228, 56).At(Anchor.Bottom, 0, 44).As(out card.mouseNameHeader)
-                .Holding(Kit.Text(size: 32).Bold().OneLine().Fill(Insets.Symmetric(Kit.Gap, 0)).As(out card.mouseName)),
-            Kit.ProgressBar(out card.attractionBarFill, Palette.Cheese, 30).Wide(212).At(Anchor.Bottom, 0, 10).Untouchable(),
-            Kit.Picture().Sized(52).At(Anchor.TopLeft, 12, -12).As(out card.rarityIconImage),
-            Kit.Picture().Sized(60).At(Anchor.TopRight, -12, -12).As(out card.chanceToCatchIcon),
+        .As(out card.rarityBorder).Sized(212, Height).Pressable(card.Clicked).Holding(
+            ArchetypeImageElementZoom.Template(192, Kit.Gap).Owner.At(Anchor.Top, 0, -10).As(out card.mouseImageElement),
+            Kit.Picture().Fitted(ImageFit.Stretch).Sized(204, 60).At(Anchor.Bottom, 0, 44).As(out card.mouseNameHeader)
+                .Holding(Kit.Text(size: 32).Bold().Set<Label>(label => (label.MinScale, label.LineSpacing) = (0.65f, 1))
+                    .Fill(Insets.Symmetric(Kit.Gap, 2)).As(out card.mouseName)),
+            Kit.ProgressBar(out card.attractionBarFill, Palette.Cheese, 30).Wide(188).At(Anchor.Bottom, 0, 10).Untouchable(),
+            Kit.Picture().Sized(48).At(Anchor.TopLeft, 6, -6).As(out card.rarityIconImage),
+            Kit.Picture().Sized(54).At(Anchor.TopRight, -6, -6).As(out card.chanceToCatchIcon),
             Kit.Icon("star", 56).At(Anchor.BottomLeft, 12, 102).As(out card.trackedIconImage)));
 
     public void Init(MouseArchetype mouseArchetype, float catchRate, float chanceToCatch)

@@ -37,9 +37,10 @@ public partial class DeployedTrapFullScreenPopup
                             screen.Pictures(),
                             .. extras(screen),
                             CatchPoolDisplay.Template().Owner.As(out screen.catchPoolDisplay),
+                            Kit.Spacer(),
                             screen.Actions(deploy, update, recall),
                         ])
-                        .Spaced(1.5f * Kit.Gap).Tall(screen.InventoryOffset - Kit.Gap),
+                        .Spaced(1.5f * Kit.Gap).Padded(new Insets(Bottom: 3 * Kit.Gap)).Tall(screen.InventoryOffset - Kit.Gap),
                     screen.Lists())))
             .Padded(Insets.Symmetric(1.5f * Kit.Gap, 2 * Kit.Gap)).Fill()));
 
@@ -73,5 +74,5 @@ public partial class DeployedTrapFullScreenPopup
                 Kit.Tab("Cheeses", CheesePressed, "cheese").As(out cheeseTab).Holding(TrapKit.Pointer(Anchor.Right, 0, -50).As(out cheeseTabPointer))),
             Kit.Column(NoTrapNote().As(out noTrapWarning)).As(out trapContainer),
             Kit.Column(NoCheeseNote().As(out noCheeseWarning)).As(out cheeseContainer))
-        .As(out inventoryArea);
+        .AtLeast(height: Screen.Height - 6 * Kit.Gap).As(out inventoryArea);
 }

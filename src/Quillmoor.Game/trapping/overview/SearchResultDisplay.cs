@@ -9,7 +9,7 @@ public sealed class SearchResultDisplay : Component
     private Label travelTime = null!;
 
     public static SearchResultDisplay Template(SquireLayer squireLayer) => Prefab.Of<SearchResultDisplay>(row => Kit.Card(Kit.Row(
-            Kit.Text().Bold().Left().OneLine().Flexible().As(out row.placeName),
+            Kit.Text(size: Kit.SmallText).Bold().Left().Flexible().As(out row.placeName),
             Kit.Amount("boot", out row.travelTime),
             Kit.Button("Send", row.SendSquire).AtLeast(width: 220).Tall(Kit.TargetSize)))
         .Padded(Insets.Symmetric(1.5f * Kit.Gap, 12)).Configure(_ => row.squireLayer = squireLayer));

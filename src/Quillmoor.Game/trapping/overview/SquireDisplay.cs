@@ -20,7 +20,7 @@ public sealed class SquireDisplay : Component
             Kit.Picture().Sized(170).As(out row.portrait),
             Kit.Column(
                     Kit.Row(
-                        Kit.Text().Bold().Left().OneLine().Flexible().As(out row.targetLocationLabel),
+                        Kit.Text(size: Kit.SmallText).Bold().Left().Tall(Kit.TargetSize).Flexible().As(out row.targetLocationLabel),
                         Kit.Amount("clock", out row.timeRemainingLabel),
                         Kit.IconButton("close", row.AbortPressed, Tone.Danger).Named("Abort")),
                     Kit.Box(Palette.Sand).Sized(TrackLength, 20).Holding(Kit.Icon("boot").At(Anchor.Center).As(out row.arrow)))

@@ -11,7 +11,7 @@ public sealed class CaughtMouseNotificationPopup : NotificationPopup
     [
         Kit.Disc(Palette.Cream, 148).As(out notice.rarityDisc).Holding(
             Kit.Picture("ui/rays").Sized(250).At(Anchor.Center).With(new Spinning()),
-            ArchetypeImageElementZoom.Template(190, 0).Owner.At(Anchor.Center).As(out notice.mouseImageElementZoom)),
+            ArchetypeImageElementZoom.Template(150, 0).Owner.At(Anchor.Center).As(out notice.mouseImageElementZoom)),
         Kit.LightText(size: Kit.HeadingText).Bold().Left().OneLine().Flexible().As(out notice.mouseNameText),
     ]);
 

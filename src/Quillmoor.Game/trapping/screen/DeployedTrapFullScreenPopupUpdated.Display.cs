@@ -55,6 +55,12 @@ public sealed partial class DeployedTrapFullScreenPopupUpdated
     private static void SetButtonInteractable(CanvasGroup button, bool on) =>
         (button.Interactable, button.BlocksPointer, button.Alpha) = (on, on, on ? 1 : 0);
 
+    private static void Punch(SceneObject picture)
+    {
+        picture.KillTweens(complete: true);
+        picture.TweenPunch(0.08f, 0.4f);
+    }
+
     private void OfferOnly(params CanvasGroup[] offered)
     {
         foreach (var button in new[] { recallButton, deployButton, updateButton, sendSquireButton, abortButton, speedUpButton })
@@ -178,7 +184,7 @@ public sealed partial class DeployedTrapFullScreenPopupUpdated
     private void DeployedTrapTick()
     {
         if (currentlyDeployedTrap is { cheeseQuantity: > 0 } record)
-            ShowCountdown("paw", "Next mouse", record.GetFormattedRemainingTime());
+            ShowCountdown("paw", "Springs in", record.GetFormattedRemainingTime());
         else
             ShowCountdown("trap", currentlyDeployedTrap is null ? "Not set yet" : "No cheese", "");
     }
@@ -225,8 +231,13 @@ public sealed partial class DeployedTrapFullScreenPopupUpdated
             deployButtonPointer.Active = !isList && isReady;
     }
 
-    private void PlayTrapEffect() =>
-        EffectManager.InstantiateEffectLocal(trapToDeploy.trapArchetype!.GetSpecialEffect(), default, trapDisplay, surviveTime: 3, scale: 1.6f);
+    private void PlayTrapEffect()
+    {
+        var trap = trapToDeploy.trapArchetype!;
+        var subject = trapImage.Owner.LocalToWorld(-ImageCenterPositions.GetImageCenterPosition(trap) * StageCardScale);
+        EffectManager.InstantiateEffect(trap.GetSpecialEffect(), subject, 0, trapDisplay, surviveTime: 3, scale: 1.6f);
+        Punch(trapImage.Owner);
+    }
 
     private void Celebrate(string message)
     {

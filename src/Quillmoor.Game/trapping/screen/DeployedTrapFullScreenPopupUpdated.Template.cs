@@ -7,8 +7,8 @@ public sealed partial class DeployedTrapFullScreenPopupUpdated
     private const float CheeseInfoWidth = Screen.Width - 2 * Margin;
     private const float InfoCardHeight = 256;
 
-    /// <summary>A trap's 700 by 1050 card, enlarged to the width of the stage.</summary>
-    private const float StageCardScale = 1.52f;
+    /// <summary>A trap's 700 by 1050 card, enlarged to a little more than the width of the stage.</summary>
+    private const float StageCardScale = 1.6f;
 
     private const float MaxStageShift = 380;
 
@@ -83,13 +83,13 @@ public sealed partial class DeployedTrapFullScreenPopupUpdated
         .Holding(
             Kit.Group(
                     Kit.Picture().Sized(700 * StageCardScale, 1050 * StageCardScale).At(Anchor.Center).As(out trapImage),
-                    Kit.Box(Palette.Night.WithAlpha(0.45f)).Fill().Hidden().As(out trapCover))
+                    Kit.Box(Palette.Night.WithAlpha(0.25f)).Fill().Hidden().As(out trapCover))
                 .Fill(6).Clipped(Kit.Corner),
             Kit.IconButton("edit", ShowPreviewTrapImage).At(Anchor.TopRight, -1.5f * Kit.Gap, -1.5f * Kit.Gap).Named("EditTrap").Hidden()
                 .As(out editTrapButton),
-            SquireVisualProgress.Template().Owner.DockBottom(1.5f * Kit.Gap).Hidden().As(out squireVisualProgress),
+            SquireVisualProgress.Template().Owner.DockTop(Kit.Gap).Hidden().As(out squireVisualProgress),
             Kit.Chip(Palette.Confirm, Kit.Icon("check", 72), Kit.OutlinedText(size: Kit.TitleText).As(out bannerText)).Bordered(Palette.Ink)
-                .Padded(Insets.Symmetric(3 * Kit.Gap, 1.25f * Kit.Gap)).At(Anchor.Center, 0, -250).Scaled(0).Untouchable().As(out banner));
+                .Padded(Insets.Symmetric(3 * Kit.Gap, 1.25f * Kit.Gap)).At(Anchor.Center, 0, -290).Scaled(0).Untouchable().As(out banner));
 
     private SceneObject InfoPanel() => Kit.Group(
             Kit.Plaque(

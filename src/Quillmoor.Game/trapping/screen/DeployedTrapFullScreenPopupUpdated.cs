@@ -247,8 +247,7 @@ public sealed partial class DeployedTrapFullScreenPopupUpdated : TrapScreen
     {
         _currentSelectedArchetypeSelector = null;
         ChangeMainDisplayState(MainDisplayState.TrapDisplay);
-        picture.KillTweens(complete: true);
-        picture.TweenPunch(0.08f, 0.4f);
+        Punch(picture);
         if (IsValidDeployement())
             OnTrapAndCheeseSet();
         confirmed();

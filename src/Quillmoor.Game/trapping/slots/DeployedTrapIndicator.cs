@@ -117,8 +117,11 @@ public sealed partial class DeployedTrapIndicator : TutorialConstrainedElement, 
 
     public void OnActivateDeployedTrap(DeployedTrap activatedDeployedTrap, CatchResults catchResults)
     {
-        if (IsMapShowing && Holds(activatedDeployedTrap))
-            SpawnVisualEffectForTrapActivation();
+        if (!IsMapShowing || !Holds(activatedDeployedTrap))
+            return;
+
+        deployedTrapGUI.Refresh();
+        SpawnVisualEffectForTrapActivation();
     }
 
     public void OnSoundHuntersHorn(LogItem? logItem, List<DeployedTrap>? updatedDeployedTraps)

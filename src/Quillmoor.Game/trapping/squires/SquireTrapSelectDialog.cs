@@ -19,12 +19,12 @@ public sealed class SquireTrapSelectDialog : Component
             Kit.Column(
                     Kit.LightText("Choose a free <#FAFD00>trap slot</color> below.", 48).Bold().As(out dialog.selectSlotLayer),
                     Kit.LightText("All your <#FAFD00>trap slots</color> are taken. Recall a trap first.", 48).Bold().As(out dialog.noSlotsLayer))
-                .Padded(Insets.Symmetric(3 * Kit.Gap, 0)).As(out dialog.selectText),
+                .Padded(Insets.Symmetric(6.5f * Kit.Gap, 0)).As(out dialog.selectText),
             Kit.Row(Kit.Icon("boot"), Kit.LightText().OneLine().As(out dialog.estimatedTimeText)),
             new SceneObject("Places")
                 .With(new GridLayout { CellSize = new Vector2(Kit.TargetSize), Spacing = Kit.Gap, AlignsEachRow = true }).As(out dialog.poiIconContainerContent),
-            Kit.CloseButton(dialog.Close).Named("CancelSquire"))
-        .DockTop(new Insets(2 * Kit.Gap, Kit.StatusBarHeight + 2 * Kit.Gap, 2 * Kit.Gap)).AtLeast(height: 320).Gathered(Anchor.Center).Hidden()
+            Kit.CloseButton(dialog.Close).At(Anchor.TopRight, -1.5f * Kit.Gap, -1.5f * Kit.Gap).Named("CancelSquire"))
+        .DockTop(new Insets(Kit.Gap / 2, Kit.StatusBarHeight + Kit.Gap / 2, Kit.Gap / 2)).AtLeast(height: 340).Gathered(Anchor.Center).Hidden()
         .Configure(_ => dialog.mapLayer = mapLayer));
 
     /// <summary>Degrees by which the map's centre lies north of the destination.</summary>
