@@ -110,11 +110,16 @@ public sealed partial class Player
     private Vector2 Locate(Func<IEnumerable<SceneObject>> matches, string what)
     {
         Vector2? point = null;
-        if (TryWaitUntil(() => (point = matches().Select(Reach).FirstOrDefault(found => found is not null)) is not null, 5))
+        if (TryWaitUntil(() => (point = FirstReachable()) is not null, 5))
             return point!.Value;
         throw Failure(matches().FirstOrDefault() is { } match
             ? $"\"{what}\" ({match.Path}) is unusable or covered; a press there lands on {Runtime.HitTest(match.ScreenRect.Center)?.Path ?? "nothing"}."
             : $"There is no \"{what}\".");
+
+        Vector2? FirstReachable() => matches().Where(item => !IsGrowingIn(item)).Select(Reach).FirstOrDefault(found => found is not null);
+
+        // A control of a popup that is still opening would move away between the press and the release.
+        static bool IsGrowingIn(SceneObject item) => item.GetInParents<FullScreenPopup>()?.containerTransform.Scale.X < 0.98f;
     }
 
     private Vector2? Reach(SceneObject item)

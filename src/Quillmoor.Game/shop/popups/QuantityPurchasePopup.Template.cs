@@ -13,7 +13,7 @@ public abstract partial class QuantityPurchasePopup
             Kit.Group(popup.imageElement = ArchetypeImageElementZoom.Template(PictureSize))
                 .Sized(PictureSize).Pressable(popup.PressedImage).Named("ItemPicture"),
             Kit.Column(Kit.Text().Left().As(out popup.descriptionText)).Holding(figures(popup)).Flexible()).Spaced(2 * Kit.Gap),
-        // LINK(CatchPoolDisplay): popup.catchPoolDisplay = CatchPoolDisplay.Template(),
+        popup.catchPoolDisplay = CatchPoolDisplay.Template(),
         Kit.Well(
             Kit.Row(
                 Kit.Text().Bold().Left().Flexible().As(out popup.inInventoryText),

@@ -8,10 +8,10 @@ public abstract partial class QuantityPurchasePopup : PurchasePopup
 
     protected ValueIncrementorSelector valueIncrementorSelector = null!;
     protected Label priceText = null!;
-    // LINK(CatchPoolDisplay): protected CatchPoolDisplay catchPoolDisplay = null!;
 
     private Archetype item = null!;
     private ArchetypeImageElement imageElement = null!;
+    private CatchPoolDisplay catchPoolDisplay = null!;
     private Label nameText = null!;
     private Label descriptionText = null!;
     private Label inInventoryText = null!;
@@ -81,7 +81,8 @@ public abstract partial class QuantityPurchasePopup : PurchasePopup
     /// <summary>Lists the mice that the item attracts; with a trap, also how likely it is to hold each.</summary>
     protected void LoadAttractsScroll(Func<MouseArchetype, float> rate, TrapArchetype? trap)
     {
-        // LINK(CatchPoolDisplay): catchPoolDisplay.InstantiateMouseThumbnails(GameManager.sharedInstance.availableMice.ConvertAll(mouse => KeyValuePair.Create(rate(mouse), mouse)), trap);
+        var rates = GameManager.sharedInstance.availableMice.ConvertAll(mouse => KeyValuePair.Create(rate(mouse), mouse));
+        catchPoolDisplay.InstantiateMouseThumbnails(rates, trap);
     }
 
     /// <param name="unitPrice">In the currency of the purse.</param>
