@@ -16,8 +16,9 @@ public sealed class Test(Tower tower) : Component
         var shot = Scenes.Instantiate(tower.projectile.Build()).Require<TowerProjectile>();
         shot.Owner.Require<Poolable>().Remove();
         var muzzle = tower.TurretMuzzle;
-        shot.Init(tower, null, muzzle.WorldPosition, muzzle.WorldRotation, tower.hitEffectData.Copy(), null, spent =>
-            spent.Owner.Destroy(), data);
+        shot.Init(tower, null, muzzle.WorldPosition, muzzle.WorldRotation, tower.hitEffectData.Copy(), null, Discard, data);
         shot.Owner.Destroy(afterSeconds: data.range / data.speed);
     }
+
+    private static void Discard(TowerProjectile shot) => shot.Owner.Destroy();
 }

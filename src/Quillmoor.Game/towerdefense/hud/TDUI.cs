@@ -9,8 +9,7 @@ public sealed class TDUI : SceneSingleton<TDUI>
         0,
         Kit.Row(TDUI_HitPointsCounter.Template(), TDUI_CoinCounter.Template(), TDUI_WaveCounter.Template())
             .DockTop(Kit.Gap).As(out ui.topPanel),
-        Kit.Plaque(Kit.Row(TDUI_TowerSelectorBar.Template(), Kit.Row(TDUI_GameSpeedSelector.Speeds.Select(SpeedButton)).Spaced(8))
-            .Spaced(1.5f * Kit.Gap))
+        Kit.Plaque(Kit.Row(TDUI_TowerSelectorBar.Template(), SpeedButtons()).Spaced(1.5f * Kit.Gap))
             .Padded(12).At(Anchor.BottomRight, -Kit.Gap, 8),
         TDUI_TowerMenu.Template(),
         TDUI_GameStart.Template(),
@@ -28,6 +27,6 @@ public sealed class TDUI : SceneSingleton<TDUI>
     /// <summary>Dims the screen and keeps the pointer from it. It is oversized, so that it still covers when its parent pulses.</summary>
     internal static SceneObject Blocker() => Kit.Box(Palette.Dim.WithAlpha(0.5f), 0).Fill(-200).Named("Blocker");
 
-    private static SceneObject SpeedButton((string Caption, float GameSpeed) speed) =>
-        TDUI_GameSpeedSelector.Template(speed.Caption, speed.GameSpeed);
+    private static SceneObject SpeedButtons() =>
+        Kit.Row(TDUI_GameSpeedSelector.Speeds.Select(speed => TDUI_GameSpeedSelector.Template(speed).Owner)).Spaced(8);
 }

@@ -12,12 +12,8 @@ public sealed class TDUI_UnitHealthBar : Component
     private float elapsedDestroy;
     private bool startedDestroy;
 
-    // The bars rise above their canvas, since in a crowd the sprites would hide them.
     public static TDUI_UnitHealthBar Template() => Prefab.Of<TDUI_UnitHealthBar>(bar =>
-        Kit.Box(Palette.Ink, 0).Sized(66, 13).As(out bar.barBG).Set<Box>(box => box.SortingOrder = TDLayers.HealthBars - TDLayers.Ranges)
-            .Holding(
-            Kit.Box(Palette.Confirm, 0).Sized(60, 7).At(Anchor.Left, 3).As(out bar.barFill)
-                .Set<Box>(box => box.SortingOrder = bar.barBG.SortingOrder)));
+        Strip(66, 13).As(out bar.barBG).Holding(Strip(60, 7).At(Anchor.Left, 3).As(out bar.barFill)));
 
     public void Init(TDUnit unit)
     {
@@ -68,4 +64,8 @@ public sealed class TDUI_UnitHealthBar : Component
         owner.OnUnitDied -= OnOwnerDied;
         owner.OnDestroyed -= OnOwnerDestroyed;
     }
+
+    // The bars rise above their canvas, since in a crowd the sprites would hide them.
+    private static SceneObject Strip(float width, float height) =>
+        Kit.Box(Palette.Ink, 0).Sized(width, height).Set<Box>(box => box.SortingOrder = TDLayers.HealthBars - TDLayers.Ranges);
 }

@@ -9,9 +9,10 @@ public sealed class TileSet
         var grass = WorldArt.Frames($"towerdefense/tiles/{season}-ground");
         var ground = new ChequeredTile(grass);
         Tile Road(Func<SceneObject> build) => new RoadTile($"tiles/{season}-path") { Backdrop = ground, ObjectTemplate = build };
-        Tile Obstacle(string picture, float size) =>
-            new ChequeredTile(grass) { ObjectTemplate = () =>
-                PlatformTile.Template(isBlocked: true).Owner.Holding(Scenery(picture, size)) };
+        Tile Obstacle(string picture, float size) => new ChequeredTile(grass)
+        {
+            ObjectTemplate = () => PlatformTile.Template(isBlocked: true).Owner.Holding(Scenery(picture, size)),
+        };
 
         Platform = new ChequeredTile(grass) { ObjectTemplate = () => PlatformTile.Template(isBlocked: false) };
         Path = Road(() => PathTile.Template());

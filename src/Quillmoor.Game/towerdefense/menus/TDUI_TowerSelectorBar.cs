@@ -63,9 +63,8 @@ public sealed class TDUI_TowerSelectorBar : SceneSingleton<TDUI_TowerSelectorBar
 
     private void HoverTileUnderPointer()
     {
-        var tile = Input.PointerIsOverInterface
-            ? null : TowerDefenseGameManager.Instance.Map.picker.Pick<PlatformTile>(Input.PointerPosition);
-        Hover(tile is { IsOnPlayableMap: true } ? tile : null);
+        var tile = TowerDefenseGameManager.Instance.Map.picker.Pick<PlatformTile>(Input.PointerPosition);
+        Hover(tile is { IsOnPlayableMap: true } && !Input.PointerIsOverInterface ? tile : null);
     }
 
     private void Hover(PlatformTile? tile)

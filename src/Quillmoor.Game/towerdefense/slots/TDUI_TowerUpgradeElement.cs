@@ -13,12 +13,11 @@ public sealed class TDUI_TowerUpgradeElement : Component
     public int index { get; private set; }
 
     public static TDUI_TowerUpgradeElement Template() => Prefab.Of<TDUI_TowerUpgradeElement>(element => Kit.Group(
-        Kit.Box(Palette.Sand).Bordered(Palette.Walnut, 4).Fill(6).Pressable(element.OnClickedButton).As(out element.button).Named("BuySlot")
-            .Holding(
+        Kit.Box(Palette.Sand).Bordered(Palette.Walnut, 4).Fill(6).Pressable(element.OnClickedButton).As(out element.button).Holding(
             Kit.Icon("mouse", 84).At(Anchor.Top, 0, -8),
             Kit.Caption("Buy slot").OneLine().At(Anchor.Bottom, 0, 56),
             Kit.Box(Palette.Disabled, 20).Fill(4).Holding(Kit.Icon("lock", 96).At(Anchor.Top, 0, -20)).As(out element.lockContainer),
-            PriceTag.Template(Kit.SmallText).Owner.At(Anchor.Bottom, 0, 8).As(out element.costText))));
+            PriceTag.Template(Kit.SmallText).Owner.At(Anchor.Bottom, 0, 8).As(out element.costText)).Named("BuySlot")));
 
     public void Init(TowerData data, int index, Vector2 size, Action<TowerData> onClickedAction)
     {

@@ -6,9 +6,8 @@ public sealed partial class TDUI_TowerUpgradeSubMenu
     {
         menu.minSlotsInViewport = Tower.MAX_COLLECTABLE_MOUSE_BUFFS;
         menu.scrollSpeed = 400;
-        return Kit.Group(SlotStrip(menu), TeamGrid(menu), TDUI_MouseTeamElementInfoPopup.Template()
-            .Owner.As(out menu.mouseTeamElementInfoPopup))
-            .Fill();
+        menu.mouseTeamElementInfoPopup = TDUI_MouseTeamElementInfoPopup.Template();
+        return Kit.Group(SlotStrip(menu), TeamGrid(menu), menu.mouseTeamElementInfoPopup).Fill();
     });
 
     private static SceneObject SlotStrip(TDUI_TowerUpgradeSubMenu menu) => Kit

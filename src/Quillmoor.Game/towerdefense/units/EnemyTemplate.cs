@@ -66,14 +66,21 @@ public sealed class EnemyTemplate : ObjectTemplate
 
         if (shield is not null)
         {
-            yield return new ShieldBubble { damageReduction = shield.damageReduction, bubbleRadius = shield.bubbleRadius,
-                bubbleVisual = Bubble };
+            yield return new ShieldBubble
+            {
+                damageReduction = shield.damageReduction,
+                bubbleRadius = shield.bubbleRadius,
+                bubbleVisual = Bubble,
+            };
         }
 
         if (regeneration is not null)
         {
-            yield return new HealthRegenerator { regenerationRate = regeneration.regenerationRate,
-                regenerationDelay = regeneration.regenerationDelay };
+            yield return new HealthRegenerator
+            {
+                regenerationRate = regeneration.regenerationRate,
+                regenerationDelay = regeneration.regenerationDelay,
+            };
         }
 
         if (immuneToBurning)
