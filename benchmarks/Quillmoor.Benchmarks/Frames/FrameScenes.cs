@@ -8,6 +8,7 @@ internal static class FrameScenes
         new("empty", Empty),
         new("loading screen", () => Player.New().Wait(2)),
         .. MapScenes.All,
+        new("trap screen", () => Player.AfterOnboarding().Tap("Map").Tap("TrapSlot0").Tap("Novice Trap")),
         .. MatchScenes.All,
     ];
 

@@ -14,5 +14,6 @@ internal static class Prompts
     }
 
     /// <summary>Has the guide explain why something cannot be done yet.</summary>
-    public static void Refuse(string reason) => FullScreenPopupManager.sharedInstance.InstantiatePopup<TutorialErrorPopup>(true)?.InitText([reason]);
+    public static void Refuse(string reason) =>
+        FullScreenPopupManager.sharedInstance.InstantiatePopup<TutorialErrorPopup>(true)?.InitText([reason]);
 }

@@ -10,7 +10,8 @@ public sealed class CatchResultTests
         using var player = WithTraps(4, account => account.Xp(600));
         player.Relaunch(TimeSpan.FromHours(3)).WaitUntilLoaded().AssertSees("This is what you caught since last logged in at ");
         player.Wait(2).Photograph("catch-report");
-        int[] rarities = [.. player.Find<CatchReportFullScreenPopup>().Owner.GetAllInChildren<MouseThumbnail>().Select(card => card.mouse.archetype.rarity)];
+        int[] rarities = [.. player.Find<CatchReportFullScreenPopup>().Owner.GetAllInChildren<MouseThumbnail>()
+            .Select(card => card.mouse.archetype.rarity)];
         Assert.Equal(rarities.OrderDescending(), rarities);
 
         player.Tap("Continue").AssertBalancesMatchService();
@@ -46,10 +47,12 @@ public sealed class CatchResultTests
         MouseArchetype[] mice = [.. GameManager.sharedInstance.availableMice.Take(4)];
         (mice[0].power, mice[1].power, mice[2].power) = (10, 20, 30);
         User.sharedInstance.FavMouseOfType(mice[2].type);
-        pool.InstantiateMouseThumbnails([new(0.3f, mice[1]), new(0.6f, mice[0]), new(0.1f, mice[2]), new(0, mice[3])], new TrapArchetype { power = 10 });
+        pool.InstantiateMouseThumbnails(
+            [new(0.3f, mice[1]), new(0.6f, mice[0]), new(0.1f, mice[2]), new(0, mice[3])], new TrapArchetype { power = 10 });
 
         Assert.Equal([mice[2], mice[0], mice[1]], Cards().Select(card => card.mouse.archetype));
-        Assert.Equal("201".Select(index => AssetManager.GetAsset($"chanceToCatchIcon{index}")), Cards().Select(card => card.chanceToCatchIcon.Sprite));
+        Assert.Equal("201".Select(index => AssetManager.GetAsset($"chanceToCatchIcon{index}")),
+            Cards().Select(card => card.chanceToCatchIcon.Sprite));
 
         IEnumerable<MouseThumbnailAttraction> Cards() => pool.Owner.GetAllInChildren<MouseThumbnailAttraction>();
     }

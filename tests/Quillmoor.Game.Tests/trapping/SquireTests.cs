@@ -96,7 +96,8 @@ public sealed class SquireTests
     [InlineData(-179.9f, 179.9f, true)]
     [InlineData(10, 9, true)]
     [InlineData(9, 10, false)]
-    public void A_squire_faces_the_shorter_way_round(float from, float to, bool west) => Assert.Equal(west, TravellingSquireMarker.LeadsWest(from, to));
+    public void A_squire_faces_the_shorter_way_round(float from, float to, bool west) =>
+        Assert.Equal(west, TravellingSquireMarker.LeadsWest(from, to));
 
     [Theory]
     [InlineData("1.02:03:04", "1d 2h 3m", "26:03:04")]

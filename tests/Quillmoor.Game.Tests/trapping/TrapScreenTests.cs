@@ -12,12 +12,15 @@ public sealed class TrapScreenTests
     {
         using var player = WithTraps(0, account => account.Xp(600).Mouse(1, 2));
         player.Photograph("map-empty-slots").Tap("TrapSlot1").Photograph("trap-list-unselected");
-        player.Tap("Teacup Trap").Photograph("trap-list").Tap("Teacup Trap/Details").Photograph("trap-details").Tap("TrapSelectorFullScreenPopup/Close");
+        player.Tap("Teacup Trap").Photograph("trap-list").Tap("Teacup Trap/Details").Photograph("trap-details")
+            .Tap("TrapSelectorFullScreenPopup/Close");
         player.Tap("Novice Trap").Tap("Confirm").Photograph("trap-without-cheese");
-        player.Tap("CheeseButton").Tap("Cheddar").Photograph("cheese-list").Tap("Set").SlideTo(15).Photograph("cheese-amount").Tap("CheeseSetupPopup/Use");
+        player.Tap("CheeseButton").Tap("Cheddar").Photograph("cheese-list").Tap("Set").SlideTo(15).Photograph("cheese-amount")
+            .Tap("CheeseSetupPopup/Use");
         player.Photograph("trap-ready").Tap("MoreInfo").Photograph("attraction-help").Tap("MouseAttractionInfoFullScreenPopup/Close");
 
-        player.Click("Deploy").Wait(0.5f).AssertSees("Trap set!").Photograph("trap-deployed").CloseTrapScreen().AssertBalancesMatchService();
+        player.Click("Deploy").Wait(0.5f).AssertSees("Trap set!").Photograph("trap-deployed").CloseTrapScreen()
+            .AssertBalancesMatchService();
         Assert.Equal((1, 15), player.Account.PlacedTraps.Select(trap => (trap.Slot, trap.CheeseQuantity)).Single());
 
         player.WaitUntil(() => player.Sees("Caught: "), 500).Wait(0.45f).Photograph("map-catch");
@@ -89,7 +92,8 @@ public sealed class TrapScreenTests
 
         for (int visit = 0; visit < 12; visit++)
         {
-            var screen = player.Open<DeployedTrapFullScreenPopupUpdated>(opened => opened.Init(User.sharedInstance.GetDeployedTrapAtSlotIndex(0), 0));
+            var screen = player.Open<DeployedTrapFullScreenPopupUpdated>(
+                opened => opened.Init(User.sharedInstance.GetDeployedTrapAtSlotIndex(0), 0));
             if (screen.currentlyDeployedTrap is null)
                 screen.TrapSelected(trap);
 
@@ -218,7 +222,8 @@ public sealed class TrapScreenTests
         using var player = WithTraps(0);
         OpenOlder();
         player.Tap("Deploy").AssertSees("- No cheese selected").Photograph("older-trap-empty");
-        player.Tap("Novice Trap/Use").Tap("CheesePicture").Photograph("older-trap-lists").Tap("Cheddar/Use").SlideTo(6).Tap("CheeseSetupPopup/Use");
+        player.Tap("Novice Trap/Use").Tap("CheesePicture").Photograph("older-trap-lists").Tap("Cheddar/Use").SlideTo(6)
+            .Tap("CheeseSetupPopup/Use");
         player.Photograph("older-trap-ready").Tap("Deploy").AssertBalancesMatchService();
 
         OpenOlder();
@@ -229,6 +234,7 @@ public sealed class TrapScreenTests
         player.Tap("Recall").AssertBalancesMatchService();
         Assert.Empty(player.Account.PlacedTraps);
 
-        void OpenOlder() => player.Open<DeployedTrapFullScreenPopup>(screen => screen.Init(User.sharedInstance.GetDeployedTrapAtSlotIndex(2), 2));
+        void OpenOlder() =>
+            player.Open<DeployedTrapFullScreenPopup>(screen => screen.Init(User.sharedInstance.GetDeployedTrapAtSlotIndex(2), 2));
     }
 }

@@ -26,7 +26,8 @@ public abstract class ArchetypeDetailsPopup : FullScreenPopup
         Kit.Title().As(out nameText),
         Kit.Row(
             TrapKit.Portrait(out imageElement, 420).Pressable(onPicture),
-            Kit.Well(Kit.Heading().OneLine().As(out quantityOwnedText)).Holding(facts).Gathered(Anchor.Center).Padded(2 * Kit.Gap).Tall(420).Flexible()),
+            Kit.Well(Kit.Heading().OneLine().As(out quantityOwnedText)).Holding(facts).Gathered(Anchor.Center).Padded(2 * Kit.Gap).Tall(420)
+                .Flexible()),
         Kit.Text().As(out descriptionText),
         CatchPoolDisplay.Template().Owner.As(out catchPoolDisplay),
         Kit.Row(otherButtons).Holding(Kit.Button("Use", UseButtonPressed).Flexible().As(out useButton)

@@ -23,7 +23,8 @@ public abstract class ArchetypeSelector : Component, ITutorialElement
 
     public List<Action> SetTutorialActions { get; set; } = [];
 
-    public static void OpenTutErrorPopup() => Prompts.Tell(LocalizationManager.Localize("You might want to select another <#FAFD00>cheese</color>."));
+    public static void OpenTutErrorPopup() =>
+        Prompts.Tell(LocalizationManager.Localize("You might want to select another <#FAFD00>cheese</color>."));
 
     public abstract bool HighlightTargetArchetypeForTutorial(int targetArchetypeId);
 
@@ -44,7 +45,8 @@ public abstract class ArchetypeSelector : Component, ITutorialElement
 
     public Button GetButtonOnClickEvent() => useButton;
 
-    public void InitSetTutorialActions() => SetTutorialActions = [SetAsTutorialElement_ShowAndPulse, SetAsTutorialElement_ShowAndUnselectable];
+    public void InitSetTutorialActions() =>
+        SetTutorialActions = [SetAsTutorialElement_ShowAndPulse, SetAsTutorialElement_ShowAndUnselectable];
 
     public void SetTutorialElement(int actionIndex) => SetTutorialActions[actionIndex]();
 

@@ -58,7 +58,8 @@ public abstract class CheeseAmountPopup : FullScreenPopup
     }
 
     /// <summary>The picture and the amount, beside <paramref name="facts"/> and over the slider and <paramref name="footer"/>.</summary>
-    protected static T Template<T>(string amountCaption, Func<T, SceneObject> facts, Func<T, SceneObject> footer) where T : CheeseAmountPopup, new()
+    protected static T Template<T>(string amountCaption, Func<T, SceneObject> facts, Func<T, SceneObject> footer)
+        where T : CheeseAmountPopup, new()
     {
         var template = Kit.Popup<T>(popup =>
         [

@@ -17,7 +17,8 @@ public sealed class CheeseArchetypeSelector : ArchetypeSelector
         archetypeImageElement.Init(cheese.archetype);
         nameText.Text = LocalizationManager.Localize(cheese.archetype.displayName);
         quantityText.Text = $"{cheese.quantity}";
-        loadText.Text = LocalizationManager.Localize(deployedTrapPopup.IsChosen(cheese.archetype) ? "On this trap: {0}" : "You own: {0}", defaultQuantity);
+        loadText.Text = LocalizationManager.Localize(
+            deployedTrapPopup.IsChosen(cheese.archetype) ? "On this trap: {0}" : "You own: {0}", defaultQuantity);
     }
 
     public override bool HighlightTargetArchetypeForTutorial(int targetArchetypeId) => cheese.archetype.type == targetArchetypeId;

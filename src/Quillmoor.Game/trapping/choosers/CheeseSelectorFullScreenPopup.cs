@@ -8,7 +8,8 @@ public sealed class CheeseSelectorFullScreenPopup : ArchetypeDetailsPopup
     private Cheese _cheese = null!;
     private Button buyMoreButton = null!;
 
-    protected override IEnumerable<FirstTutorialIndex> PulseSteps => [FirstTutorialIndex.DeployTrapIntro, FirstTutorialIndex.ShopInfoFinish];
+    protected override IEnumerable<FirstTutorialIndex> PulseSteps =>
+        [FirstTutorialIndex.DeployTrapIntro, FirstTutorialIndex.ShopInfoFinish];
 
     private static FullScreenPopupManager Popups => FullScreenPopupManager.sharedInstance;
 
@@ -24,7 +25,8 @@ public sealed class CheeseSelectorFullScreenPopup : ArchetypeDetailsPopup
         SetBuyMoreButtonVisibility(cheese);
     }
 
-    public void UpdateValues() => Show(_cheese.archetype, User.sharedInstance.inventory.GetCheeseByType(_cheese.archetype.type)?.quantity ?? 0);
+    public void UpdateValues() =>
+        Show(_cheese.archetype, User.sharedInstance.inventory.GetCheeseByType(_cheese.archetype.type)?.quantity ?? 0);
 
     public void UpdateAttractionContainer() => parentPopup.ShowCatchPool(catchPoolDisplay, cheese: _cheese.archetype);
 

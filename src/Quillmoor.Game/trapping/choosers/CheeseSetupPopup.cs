@@ -24,7 +24,8 @@ public sealed class CheeseSetupPopup : CheeseAmountPopup
         "On the trap",
         popup => Kit.LightText(size: Kit.SmallText).OneLine().As(out popup.ownedText),
         popup => Kit.Column(
-            Kit.Caption("The trap already holds this much.").Colored(Palette.Danger).Set<Label>(label => label.Enabled = false).As(out popup.noUpdatePrompt),
+            Kit.Caption("The trap already holds this much.").Colored(Palette.Danger).Set<Label>(label => label.Enabled = false)
+                .As(out popup.noUpdatePrompt),
             Kit.Button("Use", popup.UseButtonPressed).Wide(520).As(out popup.useButton)
                 .With(out popup.useButtonEvent, new TE_ButtonEvent(popup.useButton, popup.UseButtonPressed, ShowErrorPopup))
                 .Holding(TrapKit.Pointer(Anchor.Bottom, 120, -70).As(out popup.pointerImage))));
@@ -47,9 +48,11 @@ public sealed class CheeseSetupPopup : CheeseAmountPopup
         noUpdatePrompt.Enabled = changesNothing;
     }
 
-    public bool MeetsRequirementToBeTargetCheese() => requirementsToBeTargetCheese.Exists(requirement => requirement.MeetsExactRequirements());
+    public bool MeetsRequirementToBeTargetCheese() =>
+        requirementsToBeTargetCheese.Exists(requirement => requirement.MeetsExactRequirements());
 
-    public bool MeetsRequirementToBeNonTargetCheese() => requirementsToBeNonTargetCheese.Exists(requirement => requirement.MeetsExactRequirements());
+    public bool MeetsRequirementToBeNonTargetCheese() =>
+        requirementsToBeNonTargetCheese.Exists(requirement => requirement.MeetsExactRequirements());
 
     public void SetAsTargetCheese() => pointerImage.Active = true;
 

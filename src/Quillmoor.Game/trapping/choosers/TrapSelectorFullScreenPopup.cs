@@ -42,5 +42,6 @@ public sealed class TrapSelectorFullScreenPopup : ArchetypeDetailsPopup
         parentPopup.TrapSelected(trap.archetype);
     }
 
-    public void PressedTrapImage() => FullScreenPopupManager.sharedInstance.InstantiatePopup<ElementImageFullScreenPopup>(true)?.Init(trap.archetype);
+    public void PressedTrapImage() =>
+        FullScreenPopupManager.sharedInstance.InstantiatePopup<ElementImageFullScreenPopup>(true)?.Init(trap.archetype);
 }

@@ -13,7 +13,8 @@ public sealed partial class HuntersHorn
                 .Fill().With(out horn.hornAnimator, new HornAnimator { Rays = rays })
                 .Pressable(horn.PressedHornButton).Named("Horn").As(out horn.button),
             Kit.Chip(Palette.Night, Kit.LightText().Bold().OneLine().As(out horn.timeText)).Bordered(Palette.Brass, 4)
-                .Padded(Insets.Symmetric(1.25f * Kit.Gap, 6)).Gathered(Anchor.Center).AtLeast(width: 190).At(Anchor.Bottom, 0, -36).Untouchable(),
+                .Padded(Insets.Symmetric(1.25f * Kit.Gap, 6)).Gathered(Anchor.Center).AtLeast(width: 190).At(Anchor.Bottom, 0, -36)
+                .Untouchable(),
             HornTokenDisplay.Template().Owner.At(Anchor.BottomRight, 116, 36).As(out horn.hornTokenDisplay))
         .Sized(Diameter).At(Anchor.Top, horn.showPosition.X, horn.showPosition.Y).Configure(_ => horn.deployedTrapGUI = slots));
 }

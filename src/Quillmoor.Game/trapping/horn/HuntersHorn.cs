@@ -145,7 +145,8 @@ public sealed partial class HuntersHorn : TutorialConstrainedElement
         hornAnimator.Activate();
         MainGUI.sharedInstance!.menuBar.RefreshActiveLayer();
         waitTweener?.Kill();
-        waitTweener = Owner.TweenDelay(TIME_UNTIL_HUNTERS_HORN_POPUP_SOWN).OnComplete(() => ShowResult(logItem)).OnKill(() => SetSounding(false));
+        waitTweener =
+            Owner.TweenDelay(TIME_UNTIL_HUNTERS_HORN_POPUP_SOWN).OnComplete(() => ShowResult(logItem)).OnKill(() => SetSounding(false));
     }
 
     public void SlideHornButInactive() => Slide(showPosition, 0.75f);
@@ -222,7 +223,8 @@ public sealed partial class HuntersHorn : TutorialConstrainedElement
     private void ShowResult(LogItem logItem)
     {
         deployedTrapGUI.SetMapMovement(false);
-        FullScreenPopupManager.sharedInstance.InstantiateQueuedPopup<HuntersHornFullScreenPopup>([logItem], _ => deployedTrapGUI.SetMapMovement(true));
+        FullScreenPopupManager.sharedInstance.InstantiateQueuedPopup<HuntersHornFullScreenPopup>(
+            [logItem], _ => deployedTrapGUI.SetMapMovement(true));
     }
 
     private void Slide(Vector2 to, float seconds)

@@ -12,7 +12,8 @@ public sealed class CatchPoolDisplay : Component
             Kit.Heading("Mice attracted").Left().OneLine().Tall(64),
             Kit.Group(
                     Kit.ScrollRow(out pool.catchPoolContent).Fill(),
-                    Kit.Row(Kit.Icon("paw", 96), Kit.Text().Colored(Palette.FadedInk).As(out pool.emptyText)).Fill(2 * Kit.Gap).As(out pool.emptyNote))
+                    Kit.Row(Kit.Icon("paw", 96), Kit.Text().Colored(Palette.FadedInk).As(out pool.emptyText)).Fill(2 * Kit.Gap)
+                        .As(out pool.emptyNote))
                 .Tall(MouseThumbnailAttraction.Height + Kit.Gap),
             Kit.IconButton("help", MoreInfoButtonPressed, size: 88).At(Anchor.TopRight, -Kit.Gap, 0).Named("MoreInfo"))
         .Spaced(Kit.Gap / 2).Padded(new Insets(1.5f * Kit.Gap, Kit.Gap, 1.5f * Kit.Gap, Kit.Gap)));
@@ -21,7 +22,8 @@ public sealed class CatchPoolDisplay : Component
     public static int MouseSorter(KeyValuePair<float, MouseArchetype> x, KeyValuePair<float, MouseArchetype> y) =>
         Collection.MouseTrackedSorter(x.Value, y.Value) is not 0 and var order ? order : y.Key.CompareTo(x.Key);
 
-    public static void MoreInfoButtonPressed() => FullScreenPopupManager.sharedInstance.InstantiatePopup<MouseAttractionInfoFullScreenPopup>();
+    public static void MoreInfoButtonPressed() =>
+        FullScreenPopupManager.sharedInstance.InstantiatePopup<MouseAttractionInfoFullScreenPopup>();
 
     /// <summary>Shows each mouse's share of all catches. A missing trap, cheese or place favours no mouse.</summary>
     public void Refresh(TrapArchetype? trap, CheeseArchetype? cheese, LocationData? locationData, bool isLocationIsolated)
@@ -43,7 +45,8 @@ public sealed class CatchPoolDisplay : Component
         foreach (var (share, mouse) in catchrateMousePairs.Where(pair => pair.Key > 0))
         {
             var thumbnail = catchPoolContent.Instantiate(MouseThumbnailAttraction.Template());
-            thumbnail.Init(mouse, share, trapArchetype is null ? MouseThumbnailAttraction.NO_REFERENCE_TRAP_INIT : Mouse.GetChanceToCatch(mouse, trapArchetype));
+            thumbnail.Init(mouse, share,
+                trapArchetype is null ? MouseThumbnailAttraction.NO_REFERENCE_TRAP_INIT : Mouse.GetChanceToCatch(mouse, trapArchetype));
             thumbnail.ChangedTrackedState += () => showAgain();
             emptyNote.Active = false;
         }

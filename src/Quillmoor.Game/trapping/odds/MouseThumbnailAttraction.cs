@@ -23,8 +23,8 @@ public sealed class MouseThumbnailAttraction : Component
     private Image rarityIconImage = null!;
     private Box rarityBorder = null!;
 
-    public static MouseThumbnailAttraction Template() => Prefab.Of<MouseThumbnailAttraction>(card => Kit.Box(Palette.Cream).Bordered(Palette.Ink, 4)
-        .As(out card.rarityBorder).Sized(212, Height).Pressable(card.Clicked).Holding(
+    public static MouseThumbnailAttraction Template() => Prefab.Of<MouseThumbnailAttraction>(card =>
+        Kit.Box(Palette.Cream).Bordered(Palette.Ink, 4).As(out card.rarityBorder).Sized(212, Height).Pressable(card.Clicked).Holding(
             ArchetypeImageElementZoom.Template(192, Kit.Gap).Owner.At(Anchor.Top, 0, -10).As(out card.mouseImageElement),
             Kit.Picture().Fitted(ImageFit.Stretch).Sized(204, 60).At(Anchor.Bottom, 0, 44).As(out card.mouseNameHeader)
                 .Holding(Kit.Text(size: 32).Bold().Set<Label>(label => (label.MinScale, label.LineSpacing) = (0.65f, 1))
@@ -61,7 +61,8 @@ public sealed class MouseThumbnailAttraction : Component
     public void SetChanceToCatchIcon(float chanceToCatch)
     {
         chanceToCatchIcon.Enabled = chanceToCatch != NO_REFERENCE_TRAP_INIT;
-        chanceToCatchIcon.Sprite = AssetManager.GetAsset($"chanceToCatchIcon{chanceToCatchThresholds.Count(threshold => chanceToCatch < threshold)}");
+        chanceToCatchIcon.Sprite =
+            AssetManager.GetAsset($"chanceToCatchIcon{chanceToCatchThresholds.Count(threshold => chanceToCatch < threshold)}");
     }
 
     public void Clicked()

@@ -26,7 +26,8 @@ public sealed class DeploySquireFullScreenPopup : DeployedTrapFullScreenPopup
     {
         BeginWithSlot(deployedTrap, slotIndex);
         inventoryArea.Active = false;
-        Show(Player.GetSquireFromDeployedTrapSlotIndex(slotIndex) ?? throw new ArgumentException("No squire is carrying that slot's trap."));
+        Show(Player.GetSquireFromDeployedTrapSlotIndex(slotIndex)
+            ?? throw new ArgumentException("No squire is carrying that slot's trap."));
     }
 
     public override void DeployPressed()

@@ -44,8 +44,10 @@ public partial class DeployedTrapFullScreenPopup
                     screen.Lists())))
             .Padded(Insets.Symmetric(1.5f * Kit.Gap, 2 * Kit.Gap)).Fill()));
 
-    private static SceneObject Frame(string emptyPicture, out ArchetypeImageElement element) => Kit.Box(Palette.Sand).Bordered(Palette.Walnut).Sized(PictureSize)
-        .Holding(Kit.Picture(emptyPicture).Fill(130), ArchetypeImageElementZoom.Template(PictureSize - 10).Owner.At(Anchor.Center).As(out element));
+    private static SceneObject Frame(string emptyPicture, out ArchetypeImageElement element) =>
+        Kit.Box(Palette.Sand).Bordered(Palette.Walnut).Sized(PictureSize)
+            .Holding(Kit.Picture(emptyPicture).Fill(130),
+                ArchetypeImageElementZoom.Template(PictureSize - 10).Owner.At(Anchor.Center).As(out element));
 
     private static SceneObject Corner(params IEnumerable<SceneObject> content) =>
         Kit.Chip(Palette.Cream, content).Bordered(Palette.Ink, 4).At(Anchor.Bottom, 0, Kit.Gap);
@@ -66,12 +68,14 @@ public partial class DeployedTrapFullScreenPopup
         Invalid(deploy, DeployInvalidPressed).As(out deployInvalidButton),
         Kit.Button(update, UpdatePressed).Flexible().As(out updateButton),
         Invalid(update, UpdateInvalidPressed).As(out updateInvalidButton),
-        Kit.Plaque(Kit.LightText().Bold().As(out promptText)).Wide(560).At(Anchor.Top, 0, Kit.Gap).Pivoted(Anchor.Bottom).Scaled(0).As(out prompt));
+        Kit.Plaque(Kit.LightText().Bold().As(out promptText)).Wide(560).At(Anchor.Top, 0, Kit.Gap).Pivoted(Anchor.Bottom).Scaled(0)
+            .As(out prompt));
 
     private SceneObject Lists() => Kit.Column(
             Kit.Row(
                 Kit.Tab("Traps", TrapPressed, "trap").As(out trapTab).Holding(TrapKit.Pointer(Anchor.Right, 0, -50).As(out trapTabPointer)),
-                Kit.Tab("Cheeses", CheesePressed, "cheese").As(out cheeseTab).Holding(TrapKit.Pointer(Anchor.Right, 0, -50).As(out cheeseTabPointer))),
+                Kit.Tab("Cheeses", CheesePressed, "cheese").As(out cheeseTab)
+                    .Holding(TrapKit.Pointer(Anchor.Right, 0, -50).As(out cheeseTabPointer))),
             Kit.Column(NoTrapNote().As(out noTrapWarning)).As(out trapContainer),
             Kit.Column(NoCheeseNote().As(out noCheeseWarning)).As(out cheeseContainer))
         .AtLeast(height: Screen.Height - 6 * Kit.Gap).As(out inventoryArea);

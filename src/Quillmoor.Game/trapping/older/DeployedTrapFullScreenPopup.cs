@@ -67,9 +67,11 @@ public partial class DeployedTrapFullScreenPopup : TrapScreen
 
     public override void ConfirmButtonPressed() => selectedRow?.UseButtonPressed();
 
-    public override void TrapArchetypeSelectorPressed(TrapArchetypeSelector selector, TrapArchetype pressedTrapArcheype) => Select(selector);
+    public override void TrapArchetypeSelectorPressed(TrapArchetypeSelector selector, TrapArchetype pressedTrapArcheype) =>
+        Select(selector);
 
-    public override void CheeseArchetypeSelectorPressed(CheeseArchetypeSelector selector, CheeseArchetype pressedCheeseArcheype) => Select(selector);
+    public override void CheeseArchetypeSelectorPressed(CheeseArchetypeSelector selector, CheeseArchetype pressedCheeseArcheype) =>
+        Select(selector);
 
     public virtual void DeployPressed()
     {
@@ -83,7 +85,11 @@ public partial class DeployedTrapFullScreenPopup : TrapScreen
 
     public void DeployInvalidPressed()
     {
-        string?[] missing = [trapToDeploy.trapArchetype is null ? "- No trap selected" : null, trapToDeploy.cheeseArchetype is null ? "- No cheese selected" : null];
+        string?[] missing =
+        [
+            trapToDeploy.trapArchetype is null ? "- No trap selected" : null,
+            trapToDeploy.cheeseArchetype is null ? "- No cheese selected" : null,
+        ];
         PopPrompt(string.Join('\n', missing.OfType<string>().Select(line => LocalizationManager.Localize(line))));
     }
 
@@ -112,7 +118,8 @@ public partial class DeployedTrapFullScreenPopup : TrapScreen
     {
         promptText.Text = text;
         prompt.KillTweens();
-        prompt.Sequence().Append(prompt.TweenScale(1, PROMPT_OPEN_TIME)).AppendInterval(PROMPT_DELAY_TIME).Append(prompt.TweenScale(0, PROMPT_CLOSE_TIME));
+        prompt.Sequence().Append(prompt.TweenScale(1, PROMPT_OPEN_TIME)).AppendInterval(PROMPT_DELAY_TIME)
+            .Append(prompt.TweenScale(0, PROMPT_CLOSE_TIME));
     }
 
     private void DetermineDeployedButtonState()

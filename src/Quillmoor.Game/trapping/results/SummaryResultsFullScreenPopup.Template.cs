@@ -27,7 +27,8 @@ public abstract partial class SummaryResultsFullScreenPopup
     /// <summary>The results under a title and a form's own header, with an emblem such as "ui/mouse" on top.</summary>
     protected static T Template<T>(string title, Func<T, IEnumerable<SceneObject>> header, string emblem = "ui/mouse")
         where T : SummaryResultsFullScreenPopup, new() => Kit.CustomPopup<T>(popup => Kit.Column(
-            Kit.Group(Kit.Picture("ui/rays").Sized(1100).At(Anchor.Center, 0, -40).With(new Spinning()).Hidden().As(out popup.rays)).Tall(130),
+            Kit.Group(Kit.Picture("ui/rays").Sized(1100).At(Anchor.Center, 0, -40).With(new Spinning()).Hidden().As(out popup.rays))
+                .Tall(130),
             Kit.Panel(
             [
                 Kit.Title(title).As(out popup.resultTitleText),
@@ -52,7 +53,8 @@ public abstract partial class SummaryResultsFullScreenPopup
             out contentScroll,
             Kit.Column(
                     TrapKit.SectionHeader("You Caught"),
-                    new SceneObject("Mice").With(new GridLayout { CellSize = new Vector2(MouseWidth, MouseHeight), Spacing = Kit.Gap, AlignsEachRow = true })
+                    new SceneObject("Mice")
+                        .With(new GridLayout { CellSize = new Vector2(MouseWidth, MouseHeight), Spacing = Kit.Gap, AlignsEachRow = true })
                         .As(out miceResultsContainer))
                 .Named("YouCaught").As(out miceSection),
             Kit.Column(TrapKit.SectionHeader("You Earned"), Kit.Row(Earning("coin", out coinEarnedText), Earning("xp", out xpEarnedText)))

@@ -19,7 +19,8 @@ public abstract partial class SummaryResultsFullScreenPopup : FullScreenPopup
     ];
 
     public static bool ContainsNoReward(
-        List<RewardableItem> miceRewards, Coin? coinReward, XP? xpReward, List<RewardableItem> lootRewards, List<RewardableItem> cheeseRewards) =>
+        List<RewardableItem> miceRewards, Coin? coinReward, XP? xpReward, List<RewardableItem> lootRewards,
+        List<RewardableItem> cheeseRewards) =>
         coinReward is null && xpReward is null && miceRewards.Count + lootRewards.Count + cheeseRewards.Count == 0;
 
     /// <summary>The gold beyond what the mice themselves are worth.</summary>
@@ -29,7 +30,8 @@ public abstract partial class SummaryResultsFullScreenPopup : FullScreenPopup
     public void Init(RewardSplit rewards) => Init(rewards.Mice, rewards.Coins, rewards.Xp, rewards.Loot, rewards.Cheese);
 
     public void Init(
-        List<RewardableItem> miceRewards, Coin? coinReward, XP? xpReward, List<RewardableItem> lootRewards, List<RewardableItem> cheeseRewards)
+        List<RewardableItem> miceRewards, Coin? coinReward, XP? xpReward, List<RewardableItem> lootRewards,
+        List<RewardableItem> cheeseRewards)
     {
         if (ContainsNoReward(miceRewards, coinReward, xpReward, lootRewards, cheeseRewards))
         {
@@ -65,9 +67,11 @@ public abstract partial class SummaryResultsFullScreenPopup : FullScreenPopup
             xpEarnedText.Text = $"{xpReward.quantity}";
     }
 
-    public void SetLootRewards(List<RewardableItem> lootRewards) => TrapKit.ListItems(lootRewards, lootDroppedHeaderGO, lootResultContainer);
+    public void SetLootRewards(List<RewardableItem> lootRewards) =>
+        TrapKit.ListItems(lootRewards, lootDroppedHeaderGO, lootResultContainer);
 
-    public void SetCheeseRewards(List<RewardableItem> cheeseRewards) => TrapKit.ListItems(cheeseRewards, cheeseDroppedHeaderGO, cheeseResultContainer);
+    public void SetCheeseRewards(List<RewardableItem> cheeseRewards) =>
+        TrapKit.ListItems(cheeseRewards, cheeseDroppedHeaderGO, cheeseResultContainer);
 
     public void SetAsNoRewards()
     {

@@ -37,7 +37,8 @@ public sealed partial class DeployedTrapFullScreenPopupUpdated
         SquireDeployed,
     }
 
-    private CanvasGroup SubmitButton => _squire is not null ? sendSquireButton : currentlyDeployedTrap is not null ? updateButton : deployButton;
+    private CanvasGroup SubmitButton =>
+        _squire is not null ? sendSquireButton : currentlyDeployedTrap is not null ? updateButton : deployButton;
 
     public override void Refresh()
     {
@@ -150,7 +151,8 @@ public sealed partial class DeployedTrapFullScreenPopupUpdated
 
         archetypeInfo.Owner.Width = ofTraps ? TrapInfoWidth : CheeseInfoWidth;
         cheeseInfoPortrait.Active = false;
-        noSelectionText.Text = LocalizationManager.Localize(ofTraps ? "There is no trap currently selected." : "There is no cheese currently selected.");
+        noSelectionText.Text =
+            LocalizationManager.Localize(ofTraps ? "There is no trap currently selected." : "There is no cheese currently selected.");
         SetCurrentArchetypeInfo(ofTraps ? trapToDeploy.trapArchetype : trapToDeploy.cheeseArchetype);
     }
 

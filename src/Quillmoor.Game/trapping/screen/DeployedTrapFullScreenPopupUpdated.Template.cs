@@ -61,8 +61,10 @@ public sealed partial class DeployedTrapFullScreenPopupUpdated
                 Inset(screen.Stage()).Flexible().As(out screen.trapDisplay),
                 screen.InfoPanel(),
                 Inset(CatchPoolDisplay.Template().Owner.As(out screen.catchPoolDisplay)),
-                Inset(Kit.ScrollList(out screen.trapContainer, NoTrapNote().As(out screen.noTrapWarning))).Flexible().Hidden().As(out screen.trapList),
-                Inset(Kit.ScrollList(out screen.cheeseContainer, NoCheeseNote().As(out screen.noCheeseWarning))).Flexible().Hidden().As(out screen.cheeseList),
+                Inset(Kit.ScrollList(out screen.trapContainer, NoTrapNote().As(out screen.noTrapWarning))).Flexible().Hidden()
+                    .As(out screen.trapList),
+                Inset(Kit.ScrollList(out screen.cheeseContainer, NoCheeseNote().As(out screen.noCheeseWarning))).Flexible().Hidden()
+                    .As(out screen.cheeseList),
                 screen.Footer())
             .Padded(Insets.Symmetric(0, Margin)).Spaced(Kit.Gap).Fill()));
 
@@ -74,7 +76,8 @@ public sealed partial class DeployedTrapFullScreenPopupUpdated
 
     private static SceneObject Inset(SceneObject content) => Kit.Column(content).Padded(Insets.Symmetric(Margin, 0));
 
-    private static SceneObject ActionButton(string caption, Action onClick, Tone tone, out CanvasGroup group, float x = 0, string? icon = null) =>
+    private static SceneObject ActionButton(
+        string caption, Action onClick, Tone tone, out CanvasGroup group, float x = 0, string? icon = null) =>
         Kit.Button(caption, onClick, tone, icon).Wide(x == 0 ? 640 : 500).At(Anchor.Center, x).Named(caption)
             .With(out group, new CanvasGroup { Alpha = 0, Interactable = false, BlocksPointer = false });
 
@@ -96,12 +99,15 @@ public sealed partial class DeployedTrapFullScreenPopupUpdated
                     Kit.Icon("trap", 88).As(out countdownIcon),
                     Kit.LightText(size: Kit.SmallText).OneLine().As(out countdownCaption),
                     Kit.LightText(size: Kit.HeadingText).Bold().OneLine().Colored(Palette.Cheese).As(out countdownText))
-                .Spaced(0).Padded(Kit.Gap).Sized(277, InfoCardHeight).At(Anchor.Left, Margin, 10).Named("Countdown").As(out countdownHolder),
+                .Spaced(0).Padded(Kit.Gap).Sized(277, InfoCardHeight).At(Anchor.Left, Margin, 10).Named("Countdown")
+                .As(out countdownHolder),
             Kit.Well(
                     TrapKit.Stat("sword", "Power", out trapPowerText),
                     TrapKit.Stat("clock", "Springs every", out trapTimeText))
-                .Gathered(Anchor.Center).Sized(343, InfoCardHeight).At(Anchor.Left, TRAP_INFO_STATS_X_POS_TRAP_INFO, 10).Named("TrapFigures")
-                .With(out trapInfoStats, new CanvasGroup()).Configure(_ => trapPowerText.Text = trapTimeText.Text = CHEESE_QUANTITY_NONE_STRING),
+                .Gathered(Anchor.Center).Sized(343, InfoCardHeight).At(Anchor.Left, TRAP_INFO_STATS_X_POS_TRAP_INFO, 10)
+                .Named("TrapFigures")
+                .With(out trapInfoStats, new CanvasGroup())
+                .Configure(_ => trapPowerText.Text = trapTimeText.Text = CHEESE_QUANTITY_NONE_STRING),
             Kit.Box(Palette.Night).Bordered(Palette.Brass, 4).InRow(
                     TrapKit.Portrait(out cheeseInfoImageElement, 280).Hidden().As(out cheeseInfoPortrait),
                     Kit.Column(
@@ -119,11 +125,16 @@ public sealed partial class DeployedTrapFullScreenPopupUpdated
                         Kit.Picture("trapping/add-cheese").Fill(Kit.Gap).As(out emptyCheeseIcon),
                         TrapKit.Portrait(out cheeseImageElement, 200).At(Anchor.Center).Hidden().As(out cheesePortrait))
                     .Sized(200),
-                Kit.Column(Kit.Caption("Cheese").OneLine(), Kit.Text(size: 76).Bold().OneLine().As(out cheeseQuantityText), Kit.Icon("edit", 48).Colored(Palette.Brass))
+                Kit.Column(
+                        Kit.Caption("Cheese").OneLine(),
+                        Kit.Text(size: 76).Bold().OneLine().As(out cheeseQuantityText),
+                        Kit.Icon("edit", 48).Colored(Palette.Brass))
                     .Spaced(0).Flexible())
             .Spaced(Kit.Gap / 2))
-        .Gathered(Anchor.Center).Sized(409, InfoCardHeight).At(Anchor.TopRight, -Margin, CHEESE_BUTTON_Y_POS_HIDDEN).Pivoted(Anchor.BottomRight)
-        .With(out cheeseButtonGroup, new CanvasGroup { Alpha = 0 }).Pressable(ShowPreviewCheeseImage).Named("CheeseButton").As(out cheeseButton)
+        .Gathered(Anchor.Center).Sized(409, InfoCardHeight).At(Anchor.TopRight, -Margin, CHEESE_BUTTON_Y_POS_HIDDEN)
+        .Pivoted(Anchor.BottomRight)
+        .With(out cheeseButtonGroup, new CanvasGroup { Alpha = 0 }).Pressable(ShowPreviewCheeseImage).Named("CheeseButton")
+        .As(out cheeseButton)
         .Holding(
             Kit.Box(Palette.Night.WithAlpha(0.3f)).Fill().Floating().Hidden().As(out cheeseCover),
             TrapKit.Pointer(Anchor.BottomLeft, 150, -30).As(out cheeseButtonPointer));

@@ -71,7 +71,8 @@ public sealed partial class DeployedTrapFullScreenPopupUpdated : TrapScreen
     public override void RebuildCheeseList()
     {
         base.RebuildCheeseList();
-        _currentSelectedArchetypeSelector = archetypeSelectors.OfType<CheeseArchetypeSelector>().FirstOrDefault(row => IsChosen(row.cheese.archetype));
+        _currentSelectedArchetypeSelector =
+            archetypeSelectors.OfType<CheeseArchetypeSelector>().FirstOrDefault(row => IsChosen(row.cheese.archetype));
         _currentSelectedArchetypeSelector?.SetSelectedState(true);
     }
 
@@ -187,7 +188,8 @@ public sealed partial class DeployedTrapFullScreenPopupUpdated : TrapScreen
         if (Player.gems >= cost)
             AskToSpeedUp(_squire!);
         else
-            Prompts.Tell($"It cost <#FAFD00>{cost} gems</color> to speed up this squire but you only have <#FAFD00>{Player.gems} gems</color>.");
+            Prompts.Tell(
+                $"It cost <#FAFD00>{cost} gems</color> to speed up this squire but you only have <#FAFD00>{Player.gems} gems</color>.");
     }
 
     public void AbortSquire() => AskToAbort(_squire!);

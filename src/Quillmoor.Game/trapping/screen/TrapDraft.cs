@@ -30,7 +30,8 @@ public sealed class TrapDraft
 
     public bool IsComplete => Copy is { trapArchetype: not null, cheeseArchetype: not null };
 
-    public bool HasUnsentChanges => Copy.id is null ? Copy is not { trapArchetype: null, cheeseArchetype: null } : Bait.Of(Copy) != standing;
+    public bool HasUnsentChanges =>
+        Copy.id is null ? Copy is not { trapArchetype: null, cheeseArchetype: null } : Bait.Of(Copy) != standing;
 
     private static User Player => User.sharedInstance;
 

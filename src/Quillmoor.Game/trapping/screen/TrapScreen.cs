@@ -50,7 +50,8 @@ public abstract class TrapScreen : FullScreenPopup
         return pieces[Math.Max(0, pieces.Length - 4)];
     }
 
-    public static void OpenTutErrorCheeseTabClicked() => Prompts.Tell(LocalizationManager.Localize("First you need to set a <#FAFD00>trap</color>."));
+    public static void OpenTutErrorCheeseTabClicked() =>
+        Prompts.Tell(LocalizationManager.Localize("First you need to set a <#FAFD00>trap</color>."));
 
     public static void OpenTutErrorTrapTabClicked() =>
         Prompts.Tell(LocalizationManager.Localize("You've already set a trap. Need to select a <#FAFD00>cheese</color>."));
@@ -85,7 +86,8 @@ public abstract class TrapScreen : FullScreenPopup
 
     /// <summary>Shows what the set-up attracts at its place, or would with another trap or cheese.</summary>
     public void ShowCatchPool(CatchPoolDisplay display, TrapArchetype? trap = null, CheeseArchetype? cheese = null) => display.Refresh(
-        trap ?? trapToDeploy.trapArchetype, cheese ?? trapToDeploy.cheeseArchetype, trapToDeploy.locationData, Player.IsTrapIsolated(trapToDeploy));
+        trap ?? trapToDeploy.trapArchetype, cheese ?? trapToDeploy.cheeseArchetype, trapToDeploy.locationData,
+        Player.IsTrapIsolated(trapToDeploy));
 
     public bool IsValidDeployement() => draft.IsComplete;
 
@@ -153,7 +155,8 @@ public abstract class TrapScreen : FullScreenPopup
             Kit.IconButton("list", () => screen.trapStats.StatsButtonClicked()).At(Anchor.Left, 1.5f * Kit.Gap).Named("Statistics"),
             Kit.CloseButton(screen).At(Anchor.Right, -1.5f * Kit.Gap));
 
-    protected static SceneObject NoTrapNote() => Kit.EmptyNote("trap", "You have no other trap to set. Recall one, or buy one in the shop.");
+    protected static SceneObject NoTrapNote() =>
+        Kit.EmptyNote("trap", "You have no other trap to set. Recall one, or buy one in the shop.");
 
     protected static SceneObject NoCheeseNote() => Kit.EmptyNote("cheese", "You have no spare cheese. The shop has more.");
 
@@ -252,18 +255,20 @@ public abstract class TrapScreen : FullScreenPopup
                 return;
 
             int index = Player.GetSquireSlot(squire);
-            deployedTrapGUI?.GetDeployedTrapIndicatorOfIndex(trapToDeploy.id)?.SetAsUnselectableUntil(() => !Player.squires[index].IsEnRoute);
+            deployedTrapGUI?.GetDeployedTrapIndicatorOfIndex(trapToDeploy.id)
+                ?.SetAsUnselectableUntil(() => !Player.squires[index].IsEnRoute);
             PerformCloseAction();
         }));
 
-    protected void AskToAbort(Squire squire) => Prompts.Ask("Are you sure you want to abort this squire's journey?", "Abort", question => Request(
-        done => draft.Abort(squire, done),
-        succeeded =>
-        {
-            question.Close();
-            MainGUI.sharedInstance!.menuBar.RefreshActiveLayer();
-            CloseIf(succeeded);
-        }));
+    protected void AskToAbort(Squire squire) =>
+        Prompts.Ask("Are you sure you want to abort this squire's journey?", "Abort", question => Request(
+            done => draft.Abort(squire, done),
+            succeeded =>
+            {
+                question.Close();
+                MainGUI.sharedInstance!.menuBar.RefreshActiveLayer();
+                CloseIf(succeeded);
+            }));
 
     protected override void OnDestroy()
     {

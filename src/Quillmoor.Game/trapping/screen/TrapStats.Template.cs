@@ -10,8 +10,10 @@ public sealed partial class TrapStats
                     Kit.ScrollList(
                         out stats.content,
                         Kit.Well(
-                                Pair(TrapKit.Stat("daily-login", "Deployed on", out stats.deploymentDateText), TrapKit.Stat("clock", "At", out stats.deploymentTimeText)),
-                                Pair(TrapKit.Stat("coin", "Gold earned", out stats.totalGoldEarnedText), TrapKit.Stat("xp", "XP earned", out stats.totalXPText)),
+                                Pair(TrapKit.Stat("daily-login", "Deployed on", out stats.deploymentDateText),
+                                    TrapKit.Stat("clock", "At", out stats.deploymentTimeText)),
+                                Pair(TrapKit.Stat("coin", "Gold earned", out stats.totalGoldEarnedText),
+                                    TrapKit.Stat("xp", "XP earned", out stats.totalXPText)),
                                 TrapKit.Stat("trap", "Activations", out stats.totalActivationsText))
                             .Padded(2 * Kit.Gap),
                         Kit.EmptyNote("mouse", "This trap has not caught anything yet.").As(out stats.nothingYetNote),

@@ -55,11 +55,13 @@ public sealed class DeployedTrapGUI : Component, ITutorialElement
 
     public void LockMapToPlayer() => mapLayer?.lockMapToPlayer = true;
 
-    public void DarkenOccupiedSlots() => indicators.FindAll(indicator => indicator.deployedTrap).ForEach(indicator => indicator.SetDarken(true));
+    public void DarkenOccupiedSlots() =>
+        indicators.FindAll(indicator => indicator.deployedTrap).ForEach(indicator => indicator.SetDarken(true));
 
     public void UndarkenAllSLots() => indicators.ForEach(indicator => indicator.SetDarken(false));
 
-    public void SetIndicatorButtonInteractable(bool interactable) => indicators.ForEach(indicator => indicator.SetButtonInteractable(interactable));
+    public void SetIndicatorButtonInteractable(bool interactable) =>
+        indicators.ForEach(indicator => indicator.SetButtonInteractable(interactable));
 
     public void OnSoundHuntersHorn(LogItem? logItem, List<DeployedTrap>? updatedDeployedTraps) => SetIndicatorButtonInteractable(true);
 

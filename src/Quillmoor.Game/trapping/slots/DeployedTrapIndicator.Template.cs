@@ -14,11 +14,13 @@ public sealed partial class DeployedTrapIndicator
                 Kit.Box(Palette.Sky.Lighten(0.6f), Diameter).Fill(14).As(out indicator.squireGround)
                     .Holding(WalkingSquire.Template().Owner.Fill(10).As(out indicator.walkingSquire)),
                 Kit.Picture().Fill().Named("Ring").As(out indicator.timerMainbackground),
-                Kit.Picture("trapping/slot-fill").Fill().Set<Image>(image => image.FillMethod = FillMethod.Clockwise).As(out indicator.timerFill),
+                Kit.Picture("trapping/slot-fill").Fill().Set<Image>(image => image.FillMethod = FillMethod.Clockwise)
+                    .As(out indicator.timerFill),
                 Kit.Chip(Palette.Night, Kit.LightText(size: Kit.SmallText).Bold().OneLine().As(out indicator.timeText))
                     .Bordered(Palette.Brass, 3).Padded(Insets.Symmetric(Kit.Gap, 4)).Gathered(Anchor.Center).AtLeast(width: 124)
                     .At(Anchor.Bottom, 0, -Kit.Gap).As(out indicator.timePlate),
-                Kit.Picture("trapping/no-cheese").Sized(88).At(Anchor.BottomRight, 8, -8).Named("NoCheese").As(out indicator.noCheeseIndicatorIcon),
+                Kit.Picture("trapping/no-cheese").Sized(88).At(Anchor.BottomRight, 8, -8).Named("NoCheese")
+                    .As(out indicator.noCheeseIndicatorIcon),
                 LoopingImage.Template().Owner.At(Anchor.Top).Hidden().As(out indicator.loopingPointerImage))
             .Sized(Diameter).With(out indicator.buttonLock, new CanvasGroup()).Pressable(indicator.Pressed).As(out indicator.selectButton));
 

@@ -64,7 +64,8 @@ public sealed partial class DeployedTrapIndicator : TutorialConstrainedElement, 
         squireGround.Active = isCarried;
 
         if (isCounting)
-            (timerFill.FillAmount, timeText.Text) = (MathF.Min(1, trap!.GetRemainingTime() / FullRingSeconds), trap.GetFormattedRemainingTime());
+            (timerFill.FillAmount, timeText.Text) =
+                (MathF.Min(1, trap!.GetRemainingTime() / FullRingSeconds), trap.GetFormattedRemainingTime());
         else if (isCarried)
             walkingSquire.Slot = User.sharedInstance.squires.FindIndex(squire => squire.trapToDeploy?.id == trap!.id);
     }
@@ -170,7 +171,8 @@ public sealed partial class DeployedTrapIndicator : TutorialConstrainedElement, 
         requirementsToPulse = AtSteps(slot == 0 ? [2, 7] : []);
         requirementsToBeUnselectable = AtSteps(slot == 0 ? [0, 1, 4, 5, 6] : [0, 1, 2, 4, 5, 6, 7, 8, 9]);
 
-        static List<TutorialRequirement> AtSteps(int[] steps) => [.. steps.Select(step => new TutorialRequirement((FirstTutorialIndex)step))];
+        static List<TutorialRequirement> AtSteps(int[] steps) =>
+            [.. steps.Select(step => new TutorialRequirement((FirstTutorialIndex)step))];
     }
 
     protected override void SetVisuallyChangeActions() => visuallyChangeActions = [PulseImage, SetAsUnselectable, ShowElement];

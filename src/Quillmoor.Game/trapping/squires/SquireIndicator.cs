@@ -174,6 +174,7 @@ public sealed partial class SquireIndicator : Component
     private void WaitUntilSquireStateChanged(bool wasReturning)
     {
         returnToPlayerButton.Interactable = false;
-        When(() => wasReturning ? squire is not { IsReturning: true } : squire is not { IsEnRoute: true }, () => returnToPlayerButton.Interactable = true);
+        When(() => wasReturning ? squire is not { IsReturning: true } : squire is not { IsEnRoute: true },
+            () => returnToPlayerButton.Interactable = true);
     }
 }

@@ -47,7 +47,8 @@ internal static class SquireSpeedUp
         int cost = SquireRules.SpeedUpCharge(saved ?? default);
 
         user.squires[user.GetSquireSlot(after)] = after;
-        if (!isReturning && after.trapToDeploy is { } trap && user.potentiallyDeployedTraps.FindIndex(held => held.slot == trap.slot) is >= 0 and var index)
+        if (!isReturning && after.trapToDeploy is { } trap
+            && user.potentiallyDeployedTraps.FindIndex(held => held.slot == trap.slot) is >= 0 and var index)
             user.potentiallyDeployedTraps[index] = trap;
         user.RemoveGems(cost);
         return cost;

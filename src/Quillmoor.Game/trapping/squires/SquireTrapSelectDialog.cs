@@ -18,13 +18,16 @@ public sealed class SquireTrapSelectDialog : Component
     public static SquireTrapSelectDialog Template(MapLayer mapLayer) => Prefab.Of<SquireTrapSelectDialog>(dialog => Kit.DarkPanel(
             Kit.Column(
                     Kit.LightText("Choose a free <#FAFD00>trap slot</color> below.", 48).Bold().As(out dialog.selectSlotLayer),
-                    Kit.LightText("All your <#FAFD00>trap slots</color> are taken. Recall a trap first.", 48).Bold().As(out dialog.noSlotsLayer))
+                    Kit.LightText("All your <#FAFD00>trap slots</color> are taken. Recall a trap first.", 48).Bold()
+                        .As(out dialog.noSlotsLayer))
                 .Padded(Insets.Symmetric(6.5f * Kit.Gap, 0)).As(out dialog.selectText),
             Kit.Row(Kit.Icon("boot"), Kit.LightText().OneLine().As(out dialog.estimatedTimeText)),
             new SceneObject("Places")
-                .With(new GridLayout { CellSize = new Vector2(Kit.TargetSize), Spacing = Kit.Gap, AlignsEachRow = true }).As(out dialog.poiIconContainerContent),
+                .With(new GridLayout { CellSize = new Vector2(Kit.TargetSize), Spacing = Kit.Gap, AlignsEachRow = true })
+                .As(out dialog.poiIconContainerContent),
             Kit.CloseButton(dialog.Close).At(Anchor.TopRight, -1.5f * Kit.Gap, -1.5f * Kit.Gap).Named("CancelSquire"))
-        .DockTop(new Insets(Kit.Gap / 2, Kit.StatusBarHeight + Kit.Gap / 2, Kit.Gap / 2)).AtLeast(height: 340).Gathered(Anchor.Center).Hidden()
+        .DockTop(new Insets(Kit.Gap / 2, Kit.StatusBarHeight + Kit.Gap / 2, Kit.Gap / 2)).AtLeast(height: 340).Gathered(Anchor.Center)
+        .Hidden()
         .Configure(_ => dialog.mapLayer = mapLayer));
 
     /// <summary>Degrees by which the map's centre lies north of the destination.</summary>
@@ -43,7 +46,8 @@ public sealed class SquireTrapSelectDialog : Component
 
         float zoom = mapLayer.map.Zoom;
         GameLog.Info($"Map zoomin level:{zoom}");
-        mapLayer.SetMapToLocation(new LocationDataShort { latitude = locationData.latitude + CenterOffset(zoom), longitude = locationData.longitude });
+        mapLayer.SetMapToLocation(
+            new LocationDataShort { latitude = locationData.latitude + CenterOffset(zoom), longitude = locationData.longitude });
         mapLayer.mapMarkerContainer.CreateTemporarySquireMarkerAtLocation(locationData, squireSlotIndex);
         SetEstimatedTime(locationData);
         SetPOIIcons(locationData);

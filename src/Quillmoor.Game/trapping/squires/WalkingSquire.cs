@@ -22,7 +22,8 @@ public sealed class WalkingSquire : Component
         }
     }
 
-    public static WalkingSquire Template() => Prefab.Of<WalkingSquire>(squire => Kit.Picture().With(out squire.animation, new FrameAnimation()));
+    public static WalkingSquire Template() =>
+        Prefab.Of<WalkingSquire>(squire => Kit.Picture().With(out squire.animation, new FrameAnimation()));
 
     public static Sprite? PortraitOf(int slot) => Art.Get($"squires/squire{Figure(slot)}-portrait");
 
