@@ -19,6 +19,14 @@ public static class Book
             .Sized(TabStripWidth, height).At(Anchor.TopLeft, 2 * Kit.Gap).Named("Tabs");
     }
 
+    /// <summary>The tabs of a book that sorts items by kind. A press reports the tab's place.</summary>
+    public static List<BookmarkTab> ItemTabs(Action<int> onClick, float height) =>
+    [
+        BookmarkTab.Template("Cheese", "cheese", () => onClick(0), height),
+        BookmarkTab.Template("Traps", "trap", () => onClick(1), height),
+        BookmarkTab.Template("Misc", "gift", () => onClick(2), height),
+    ];
+
     /// <summary>The page is a column.</summary>
     public static SceneObject Frame(SceneObject tabs, SceneObject closeButton, float sidePadding, params IEnumerable<SceneObject> page)
     {

@@ -54,6 +54,12 @@ public static class PopupTemplates
         Of(MouseInfoFullScreenPopup.Template),
         Of(JournalFullscreenPopup.Template),
         Of(LogsFullScreenPopup.Template),
+        Of(CraftingFullScreenPopup.Template),
+        Of(InventoryFullScreenPopup.Template),
+        Of(InventoryDetailsCheeseFullScreenPopup.Template),
+        Of(InventoryDetailsTrapFullScreenPopup.Template),
+        Of(NewsFullScreenPopup.Template),
+        Of(NewsInfoFullScreenPopup.Template),
 
         // Portals
         Of(PortalFullscreenPopup.Template),

@@ -98,10 +98,7 @@ public sealed partial class DashboardLayer : LayerManager
 
     public void ProfileButtonClicked() => Track(Popups.InstantiatePopup<ProfileFullScreenPopup>(false))?.Setup();
 
-    public void NewsButtonClicked()
-    {
-        // LINK(NewsFullScreenPopup): Track(Popups.InstantiatePopup<NewsFullScreenPopup>(false))?.Setup(this);
-    }
+    public void NewsButtonClicked() => Track(Popups.InstantiatePopup<NewsFullScreenPopup>(false))?.Setup(this);
 
     public void LogsButtonClicked()
     {
@@ -109,15 +106,9 @@ public sealed partial class DashboardLayer : LayerManager
             journal.FinishedStart += () => journal.Setup(dashboardTrayButtons.Find(button => button.GetButtonType() == ButtonType.Logs));
     }
 
-    public void InventoryButtonClicked()
-    {
-        // LINK(InventoryFullScreenPopup): Track(Popups.InstantiatePopup<InventoryFullScreenPopup>(false))?.Refresh();
-    }
+    public void InventoryButtonClicked() => Track(Popups.InstantiatePopup<InventoryFullScreenPopup>(false))?.Refresh();
 
-    public void CraftingButtonClicked()
-    {
-        // LINK(CraftingFullScreenPopup): Track(Popups.InstantiatePopup<CraftingFullScreenPopup>(false))?.Setup();
-    }
+    public void CraftingButtonClicked() => Track(Popups.InstantiatePopup<CraftingFullScreenPopup>(false))?.Setup();
 
     public void AchievementsButtonClicked()
     {
