@@ -10,7 +10,12 @@ internal static class FrameScenes
         .. MapScenes.All,
         new("trap screen", () => Player.AfterOnboarding().Tap("Map").Tap("TrapSlot0").Tap("Novice Trap")),
         .. MatchScenes.All,
+        new("collection, scrolling", FullCollection, (player, frame) => player.Runtime.Input.TurnWheel(frame / 100 % 2 == 0 ? -0.4f : 0.4f)),
+        new("collection, refilled each frame", FullCollection, (_, _) => Scenes.Find<CollectionLayer>()!.Refresh()),
     ];
+
+    private static Player FullCollection() =>
+        Player.AfterOnboarding(account => account.AllMice()).Tap("Collection").Tap("DropDown").Choose("All Mice").Wheel(Screen.Rect.Center, 0);
 
     private static Player Empty()
     {

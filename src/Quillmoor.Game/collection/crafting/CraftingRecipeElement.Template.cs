@@ -63,7 +63,7 @@ public sealed partial class CraftingRecipeElement
         return button;
     }
 
-    private SceneObject Stage() => Kit.Box(Palette.Night.WithAlpha(0.92f)).Fill().Hidden().Named("Stage").As(out craftingTempRecipeElementContainer).Holding(
+    private SceneObject Stage() => Kit.Box(Palette.Night).Fill().Hidden().Named("Stage").As(out craftingTempRecipeElementContainer).Holding(
         Kit.Icon("rays", 900).As(out glow),
         Kit.Icon("crafting", 220),
         Kit.Group().Fill().As(out flyingCells),

@@ -24,7 +24,7 @@ public sealed class HighlightCatchCard : PagedScrollViewItem
     public static HighlightCatchCard Template() => Prefab.Of<HighlightCatchCard>(card => Kit.Group(
         Kit.Box(Palette.Night, 28).Bordered(Palette.Ink, 4).Set<Box>(box => (box.TrimWidth, box.TrimColor, box.Shadow) = (5, Palette.Brass, 8))
             .Sized(680, 420).Pressable(card.Pressed).As(out card.container).Holding(
-                Kit.Group(Kit.Icon("rays", 640)).Span(Anchor.BottomLeft, Anchor.TopRight, new Vector2(10), new Vector2(-10)).Clipped(20),
+                Kit.Group(Kit.Icon("rays", 720).At(Anchor.Center, 0, 48).Set<Image>(rays => rays.Alpha = 0.45f)).Fill(10).Clipped(20),
                 Kit.Disc(Palette.Brass, 276).At(Anchor.Top, 0, -24)
                     .Holding(ArchetypeImageElementZoom.Template(252, 126).Owner.As(out card.mouseImageElementZoom)),
                 Kit.LightText(size: 44).Bold().OneLine().DockBottom(new Insets(24, 0, 24, 60)).As(out card.mouseName),

@@ -15,7 +15,7 @@ public sealed class NewsFullScreenPopup : FullScreenPopup
     ]);
 
     public static SceneObject Masthead() => Kit.Column(
-        Kit.Row(Kit.Icon("news", 88), Kit.Text("The Quillmoor Squeak", Kit.TitleText).Bold().OneLine(), Kit.Icon("cheese", 88)),
+        Kit.Row(Kit.Icon("paw", 56), Kit.Text("The Quillmoor Squeak", 56).Bold().OneLine(), Kit.Icon("paw", 56)),
         Kit.Box(Palette.Ink, 0).Tall(7),
         Kit.Box(Palette.Ink, 0).Tall(3)).Spaced(6).Padded(Insets.Symmetric(Kit.Gap, 0)).Named("Masthead");
 

@@ -1,0 +1,136 @@
+using Quillmoor.Backend;
+
+namespace Quillmoor.Game.Tests;
+
+public sealed class CatchLogTests : IDisposable
+{
+    private readonly Player player = Player.AfterOnboarding(account => account.Mouse(1).Mouse(3).Mouse(4));
+
+    private static Log Log => User.sharedInstance.log;
+
+    private static List<string> Rows =>
+        [.. Scenes.FindAll<LogItemDisplay>().Select(row => string.Join(" | ", row.Owner.GetAllInChildren<Label>().Skip(1).Select(label => label.Text)))];
+
+    private int TabBadge => player.Find<JournalFullscreenPopup>().tabButtons[3].Owner.Require<BadgeIcon>().amount;
+
+    private int TrayBadge => player.Find<DashboardTrayButton_Logs>().GetCurrentBadgeIconValue();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void EachKindOfEntryReadsAsItShould()
+    {
+        (LogItem Entry, string Row)[] cases =
+        [
+            (Single(Caught(1, coins: 25, xp: 10)), "Windup Mouse | 25 coins, 10 xp"),
+            (Single(Missed(4)), "FAILED to catch Baker Mouse"),
+            (Horn(Caught(1, 5, 1), Caught(3, 5, 1), Caught(1, 5, 1)), "2 Windup Mouse, 1 Pantry Mouse | 15 coins, 3 xp"),
+            (Offline(Caught(3, 7, 2), Caught(3, 7, 2)), "2 Pantry Mouse | 14 coins, 4 xp"),
+            (Single(new TrapReward()), "FAILED to attract anything"),
+            (Single(Caught(3)), "Pantry Mouse"),
+            (Single(), "FAILED to attract anything"),
+            (Horn(Missed(1), Missed(4), new TrapReward()), "FAILED to catch Baker Mouse"),
+            (Horn(new TrapReward()), "FAILED to catch anything"),
+            (Offline(Missed(1), new TrapReward()), "Caught no mice while offline"),
+        ];
+        foreach (var (entry, _) in cases.Reverse())
+            Log.AddRecentCatchLogItem(entry);
+
+        OpenLog().Photograph("catch-log");
+
+        Assert.Equal(cases.Select(example => example.Row), Rows);
+    }
+
+    [Fact]
+    public void TheNewestThirtyAreListedAndAllMarkersClear()
+    {
+        Log.AddLogItems(Enumerable.Range(1, 44).Select(coins => Single(Caught(1, coins, 1))).Append(Single(new TrapReward())));
+
+        OpenLog();
+        Assert.Equal((30, "Windup Mouse | 16 coins, 1 xp | NEW"), (Rows.Count, Rows[^1]));
+        Assert.Equal((45, 45), (TabBadge, TrayBadge));
+
+        player.Tap("FAILED to attract anything").Photograph("catch-log-new");
+        Assert.Equal((44, 44), (TabBadge, TrayBadge));
+        Assert.Single(FullScreenPopupManager.sharedInstance.OpenPopups);
+
+        player.Tap("Clear all").AssertDoesNotSee("NEW");
+        Assert.Equal((0, 0), (TabBadge, TrayBadge));
+    }
+
+    [Fact]
+    public void HighlightsPageFromTheLastAndCannotBeCleared()
+    {
+        OpenLog().AssertSees("Nothing has happened yet").Tap("Highlights").AssertSees("No highlights yet").AssertDoesNotSee("Nothing has happened");
+        Assert.False(player.CanTap("Clear all"));
+
+        var proudest = Caught(4);
+        proudest.GetMouseReward()!.isNew = proudest.GetMouseReward()!.isQuest = true;
+        Log.highlights = [Single(Caught(1)), Single(), Single(Caught(3)), Single(proudest)];
+        player.Tap("All catches");
+        Assert.True(player.CanTap("Clear all"));
+
+        player.Tap("Highlights").AssertSees("New!").AssertDoesNotSee("Quest").Photograph("catch-log-highlights");
+        Assert.Equal([1.4f, 1, 1], CardScales());
+        player.Wheel(Screen.Rect.Center, -1);
+        Assert.Equal([1, 1.4f, 1], CardScales());
+
+        static IEnumerable<float> CardScales() => Scenes.FindAll<HighlightCatchCard>().Select(card => card.Owner.Children[0].Scale.X);
+    }
+
+    [Fact]
+    public void AChangeOfPageIsAnnouncedOnce()
+    {
+        var journal = player.Tap("Journal").Find<JournalFullscreenPopup>();
+        int changes = 0;
+        journal.ChangedTab += () => changes++;
+
+        player.Tap("Catch Log").Tap("Catch Log");
+        Assert.Equal([193, 193, 193, 235], journal.tabButtons.Select(tab => tab.Owner.Height));
+        player.Tap("Missions tab");
+
+        Assert.Equal(1, changes);
+    }
+
+    [Fact]
+    public void TheStandAloneLogAndTheBatchListShowTheSameEntries()
+    {
+        Log.AddLogItems(Enumerable.Range(1, 25).Select(coins => Single(Caught(1, coins, 1))));
+        var popup = player.Open<LogsFullScreenPopup>(log => log.Setup(player.Find<DashboardLayer>()));
+        Assert.Equal(25, popup.GetCurrentLogItemDisplays().Count);
+        player.Photograph("catch-log-popup").Tap("Highlights").AssertDoesNotSee("Clear all").Tap("Close");
+
+        var list = Showcase.Of(LogItemFullScrollList.Template());
+        list.ShowInitialLogItems();
+        Assert.Equal(10, Rows.Count);
+        player.Settle().Photograph("catch-log-batches").Wheel(Screen.Rect.Center, -60).Wheel(Screen.Rect.Center, -60);
+        Assert.Equal(Enumerable.Range(1, 25).Reverse().Select(coins => $"Windup Mouse | {coins} coins, 1 xp | NEW"), Rows);
+    }
+
+    private static TrapReward Missed(int mouseType)
+    {
+        var mouse = GameManager.sharedInstance.GetMouseByIndex(mouseType)!;
+        return new TrapReward { attractedMouse = mouse, rewards = [new Mouse { archetype = mouse }] };
+    }
+
+    private static TrapReward Caught(int mouseType, int coins = 0, int xp = 0)
+    {
+        var reward = Missed(mouseType);
+        (reward.hasCollected, reward.rewards[0].quantity) = (true, 1);
+        if (coins > 0)
+            reward.AddCoinQuantity(coins);
+        if (xp > 0)
+            reward.AddXpQuantity(xp);
+        return reward;
+    }
+
+    private static CatchResults Results(params TrapReward[] rewards) => new() { trapRewards = [.. rewards], catchTime = Time.LocalNow };
+
+    private static LogItem Single(params TrapReward[] rewards) => new() { catchResults = [Results(rewards)] };
+
+    private static LogItem Horn(params TrapReward[] rewards) => new() { isHorn = true, catchResults = [Results(rewards)] };
+
+    private static LogItem Offline(params TrapReward[] rewards) => new() { catchResults = [.. rewards.Select(reward => Results(reward))] };
+
+    private Player OpenLog() => player.Tap("Journal").Tap("Catch Log");
+}
