@@ -53,6 +53,7 @@ public static class PopupTemplates
         // Collection, journal and crafting
         Of(MouseInfoFullScreenPopup.Template),
         Of(JournalFullscreenPopup.Template),
+        Of(LogEntryFullScreenPopup.Template),
         Of(LogsFullScreenPopup.Template),
         Of(CraftingFullScreenPopup.Template),
         Of(InventoryFullScreenPopup.Template),

@@ -70,7 +70,8 @@ public sealed class CatchLogTests : IDisposable
         player.Tap("All catches");
         Assert.True(player.CanTap("Clear all"));
 
-        player.Tap("Highlights").AssertSees("New!").AssertDoesNotSee("Quest").Photograph("catch-log-highlights");
+        player.Tap("Highlights").AssertSees("New!").Photograph("catch-log-highlights");
+        Assert.DoesNotContain("Quest", player.Texts);
         Assert.Equal([1.4f, 1, 1], CardScales());
         player.Wheel(Screen.Rect.Center, -1);
         Assert.Equal([1, 1.4f, 1], CardScales());
@@ -79,17 +80,35 @@ public sealed class CatchLogTests : IDisposable
     }
 
     [Fact]
-    public void AChangeOfPageIsAnnouncedOnce()
+    public void ACatchLeadsToItsTrapOnTheMapWhileThatIsOut()
     {
-        var journal = player.Tap("Journal").Find<JournalFullscreenPopup>();
-        int changes = 0;
-        journal.ChangedTab += () => changes++;
+        var spot = player.Position.Offset(400, 250);
+        player.Arrange(account => account.DeployTrap(slot: 2, trapId: 0, cheeseId: 11, cheeseQuantity: 30, Place.At(spot)));
+        player.Relaunch().WaitUntilLoaded();
+        while (!Log.logItems.Exists(item => item.GetLogItemType() == LogItem.LogItemType.SingleCaught))
+            player.Wait(TimeSpan.FromMinutes(1)).WaitUntil(() => player.Account.PlacedTraps[0].CheeseQuantity > 0);
 
-        player.Tap("Catch Log").Tap("Catch Log");
-        Assert.Equal([193, 193, 193, 235], journal.tabButtons.Select(tab => tab.Owner.Height));
-        player.Tap("Missions tab");
+        OpenLog().Tap(" coins, ").AssertSees("Caught mouse!").AssertSees("At: ").Photograph("log-entry");
+        Assert.Equal("slot3", player.Find<LogEntryFullScreenPopup>().Owner.Find("Button")!.Require<Image>().Sprite!.Name);
+        player.Tap("Locate").Settle();
 
-        Assert.Equal(1, changes);
+        Assert.Empty(FullScreenPopupManager.sharedInstance.OpenPopups);
+        Assert.InRange(Vector2.Distance(player.OnMap(spot), Screen.Rect.Center), 0, 50);
+    }
+
+    [Fact]
+    public void EachKindOfEntryOpensItsOwnResult()
+    {
+        var mouseless = new TrapReward { attractedMouse = Missed(1).attractedMouse };
+        Log.AddLogItems([Single(mouseless), Single(Missed(4)), Horn(Caught(1, 5, 1)), Offline(Caught(3, 7, 2), Caught(3, 7, 2))]);
+        Log.highlights = [Single(Caught(4))];
+
+        OpenLog().Tap("FAILED to catch Baker Mouse").AssertSees("Failed to catch mouse").Photograph("log-entry-missed");
+        Assert.False(player.CanTap("Locate"));
+        player.Tap("Close").Tap("FAILED to attract anything").AssertSees("Did not attract a mouse").Photograph("log-entry-empty").Tap("Close");
+        player.Tap("1 Windup Mouse").Find<HuntersHornFullScreenPopup>();
+        player.Tap("Close").Tap("2 Pantry Mouse").Find<CatchReportFullScreenPopup>();
+        player.Tap("Close").Tap("Highlights").Tap("Baker Mouse").Find<HighlightFullScreenPopup>();
     }
 
     [Fact]

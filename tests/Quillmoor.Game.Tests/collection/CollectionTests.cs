@@ -70,7 +70,7 @@ public sealed class CollectionTests
         player.Tap(caught.displayName).Tap("Close");
         Assert.Equal(unseen - 1, MenuBadge(player));
         Assert.Equal([unseen - 1, 0, unseen - 1], GroupBadges(player));
-        Assert.False(Cards.Single(card => card.mouse.archetype == caught).Owner.Find("NewMark")!.Active);
+        Assert.False(Cards.Single(card => card.mouse.archetype.type == caught.type).Owner.Find("NewMark")!.Active);
     }
 
     [Fact]
@@ -98,7 +98,7 @@ public sealed class CollectionTests
 
         player.Tap("Scholar Mouse").Tap("Track").AssertSees("School or University").Photograph("mouse").Tap("Close");
         player.Tap("Nightcap Mouse").Tap("Track").Tap("MousePicture").Tap("Close");
-        player.Wheel(Screen.Rect.Center, -5).AssertSees("When to catch").Photograph("mouse-hours");
+        player.Wheel(Screen.Rect.Center, -5).AssertSees("All day").AssertSees("Best ").Photograph("mouse-hours");
         player.Wheel(Screen.Rect.Center, -30).Photograph("mouse-loot").Tap("Close");
 
         player.Relaunch().WaitUntilLoaded().Tap("Collection").Tap("Nightcap Mouse").AssertSees("Untrack");

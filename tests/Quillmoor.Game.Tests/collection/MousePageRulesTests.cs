@@ -17,7 +17,7 @@ public sealed class MousePageRulesTests
     {
         float[] rates = [.. Enumerable.Range(0, NUM_HOURS).Select(hour => openHours.Split(' ').Contains($"{hour}") ? 0.5f : 0)];
 
-        var ranges = Whereabouts.OpenHours(rates).Select(range => $"{TimeElement.IndexToString(range.Start)} - {TimeElement.IndexToString(range.End)}");
+        var ranges = Whereabouts.OpenHours(rates).Select(range => TimeElement.Format(range.Start, range.End));
 
         Assert.Equal(expected, string.Join(", ", ranges));
     }

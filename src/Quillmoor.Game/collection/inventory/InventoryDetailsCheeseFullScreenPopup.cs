@@ -8,6 +8,6 @@ public sealed class InventoryDetailsCheeseFullScreenPopup : InventoryDetailsPopu
     public void Init(Cheese cheese)
     {
         Show(cheese.archetype, cheese.quantity);
-        // LINK(CatchPoolDisplay): catchPoolDisplay.Refresh(null, cheese.archetype, null, isLocationIsolated: true);
+        catchPoolDisplay.Refresh(null, cheese.archetype, null, isLocationIsolated: true);
     }
 }

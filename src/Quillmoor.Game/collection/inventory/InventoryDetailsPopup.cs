@@ -5,7 +5,7 @@ namespace Quillmoor.Game;
 /// <summary>What the details of a cheese and of a trap share: picture, name, stock, description and the mice that it attracts.</summary>
 public abstract class InventoryDetailsPopup : FullScreenPopup
 {
-    // LINK(CatchPoolDisplay): protected CatchPoolDisplay catchPoolDisplay = null!;
+    protected CatchPoolDisplay catchPoolDisplay = null!;
 
     private CardWindow window = null!;
     private ArchetypeImageElement imageElement = null!;
@@ -24,8 +24,7 @@ public abstract class InventoryDetailsPopup : FullScreenPopup
             CountPill.Template(out popup.quantityOwnedText).At(Anchor.BottomRight, -1.5f * Kit.Gap, 1.5f * Kit.Gap)),
         .. stats(popup),
         Kit.Text().As(out popup.descriptionText),
-        Kit.Row(Kit.Icon("mouse", 72), Kit.Heading("Attracts").OneLine(), Kit.Divider().Flexible()),
-        // LINK(CatchPoolDisplay): CatchPoolDisplay.Template().Owner.As(out popup.catchPoolDisplay),
+        CatchPoolDisplay.Template().Owner.As(out popup.catchPoolDisplay),
         Kit.CloseButton(popup),
     ]);
 

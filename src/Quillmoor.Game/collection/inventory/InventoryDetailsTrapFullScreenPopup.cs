@@ -18,9 +18,9 @@ public sealed class InventoryDetailsTrapFullScreenPopup : InventoryDetailsPopup
     public void Init(Trap trap)
     {
         Show(trap.archetype, trap.quantity);
-        timeText.Text = trap.archetype.GetTimeString(); // LINK(TrapKit): TrapKit.Interval(trap.archetype)
+        timeText.Text = TrapKit.Interval(trap.archetype);
         powerValueText.Text = $"{trap.archetype.power}";
         xpRequiredText.Text = $"{trap.archetype.xpRequired}";
-        // LINK(CatchPoolDisplay): catchPoolDisplay.Refresh(trap.archetype, null, null, isLocationIsolated: true);
+        catchPoolDisplay.Refresh(trap.archetype, null, null, isLocationIsolated: true);
     }
 }

@@ -46,10 +46,7 @@ public sealed class HighlightCatchCard : PagedScrollViewItem
         indicator?.Active = true;
     }
 
-    public void Pressed()
-    {
-        // LINK(HighlightFullScreenPopup): FullScreenPopupManager.sharedInstance.InstantiatePopup<HighlightFullScreenPopup>()?.Init(trapReward, catchTime);
-    }
+    public void Pressed() => FullScreenPopupManager.sharedInstance.InstantiatePopup<HighlightFullScreenPopup>()?.Init(trapReward, catchTime);
 
     public override void SetAsFocused() => ScaleTo(focusedScale, SIZE_FOCUSED_TIME);
 

@@ -49,9 +49,12 @@ public sealed partial class LogItemDisplay : Component
         LogItemSetAsNotNew?.Invoke();
 
         var popups = FullScreenPopupManager.sharedInstance;
-        // LINK(HuntersHornFullScreenPopup): if (logItem is { isHorn: true, catchResults.Count: > 0 }) popups.InstantiatePopup<HuntersHornFullScreenPopup>()?.Init(logItem);
-        // LINK(CatchReportFullScreenPopup): else if (logItem.IsOfflineCatch()) popups.InstantiatePopup<CatchReportFullScreenPopup>()?.Init(logItem);
-        // LINK(LogEntryFullScreenPopup): else if (logItem.GetAllTrapRewards() is [{ attractedMouse: not null } reward, ..]) popups.InstantiatePopup<LogEntryFullScreenPopup>()?.Init(reward, logItem.GetCatchTime(), false);
+        if (logItem is { isHorn: true, catchResults.Count: > 0 })
+            popups.InstantiatePopup<HuntersHornFullScreenPopup>()?.Init(logItem);
+        else if (logItem.IsOfflineCatch())
+            popups.InstantiatePopup<CatchReportFullScreenPopup>()?.Init(logItem);
+        else if (logItem.GetAllTrapRewards() is [{ attractedMouse: not null } reward, ..])
+            popups.InstantiatePopup<LogEntryFullScreenPopup>()?.Init(reward, logItem.GetCatchTime(), false);
     }
 
     private static string ListMice(List<RewardableItem> items)

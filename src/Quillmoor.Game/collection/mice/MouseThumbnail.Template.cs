@@ -5,18 +5,16 @@ public sealed partial class MouseThumbnail
     public const float Width = 330;
     public const float Height = 440;
 
-    private const float Rim = 14;
+    private const float Rim = 16;
     private const float NameHeight = 96;
 
-    private static readonly Insets PictureMargin = new(Rim, Rim, Rim, NameHeight);
-
-    // The frame lies over the picture's square corners: with a screen full of cards, that is much cheaper than clipping them round.
+    // The picture keeps square corners, because a screen full of round clips is slow to draw.
     public static MouseThumbnail Template() => Prefab.Of<MouseThumbnail>(card =>
-        Kit.Group().Sized(Width, Height).Pressable(card.Clicked).As(out card.button).Holding(
-            CardWindow.Template(350, 384, 0).Owner.Fill(PictureMargin).As(out card.window).As(out card.mouseImageElement),
-            Kit.Picture("collection/glitter").Fill(PictureMargin).As(out card.glitter),
-            Kit.Box(Color.Clear).Bordered(Palette.Ink).Set<Box>(frame => frame.TrimWidth = Rim - 5).Fill().As(out card.border),
-            Kit.Box(Color.Clear, 14).Bordered(Palette.Ink, 4).Fill(Rim - 1),
+        Kit.Box(MouseArchetype.COMMON_BORDER_COLOR).Bordered(Palette.Ink).As(out card.border)
+        .Sized(Width, Height).Pressable(card.Clicked).As(out card.button).Holding(
+            Kit.Box(Palette.Ink, 6).Fill(new Insets(Rim, Rim, Rim, NameHeight)).Holding(
+                CardWindow.Template(350, 384, 0).Owner.Fill(4).As(out card.window).As(out card.mouseImageElement),
+                Kit.Picture("collection/glitter").Fill().As(out card.glitter)),
             Kit.Picture().Fitted(ImageFit.Stretch).DockBottom().Tall(NameHeight + 8).As(out card.mouseNameHeader).Holding(
                 Kit.Text(size: 36).Bold().Set<Label>(label => (label.LineSpacing, label.MinScale) = (1.05f, 0.6f))
                     .Fill(Insets.Symmetric(Rim, 8)).As(out card.mouseName)),

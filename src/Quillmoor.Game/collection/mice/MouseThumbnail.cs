@@ -57,7 +57,7 @@ public sealed partial class MouseThumbnail : Component, ITutorialElement
     public void SetBorder(int rarity)
     {
         if (Rarities.IsKnown(rarity))
-            border.TrimColor = Rarities.All[rarity].Color;
+            border.Color = Rarities.All[rarity].Color;
     }
 
     public void DetermineIconPrompt(Mouse mouse)

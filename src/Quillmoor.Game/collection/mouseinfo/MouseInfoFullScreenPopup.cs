@@ -156,11 +156,22 @@ public sealed partial class MouseInfoFullScreenPopup : FullScreenPopup
             return;
 
         timeSection.Active = true;
-        var ranges = Whereabouts.OpenHours(Parameters.timeOfDayRates);
-        foreach (var (start, end) in ranges)
-            timeToCatchContainer.Instantiate(TimeElement.Template()).Init(start, end);
-        if (ranges.Count == 0)
-            timeToCatchContainer.Instantiate(TimeElement.Template()).InitWithoutRange(isAlwaysOpen: Parameters.timeOfDayRates[0] > 0);
+        var rates = Parameters.timeOfDayRates;
+        if (rates.All(rate => rate <= 0))
+        {
+            AddTime().InitWithText(Localize("Never"));
+        }
+        else if (rates.All(rate => rate > 0))
+        {
+            AddTime().InitWithText(Localize("All day"));
+            Whereabouts.BestHours(rates).ForEach(hours => AddTime().InitWithText(Localize("Best {0}", TimeElement.Format(hours.Start, hours.End))));
+        }
+        else
+        {
+            Whereabouts.OpenHours(rates).ForEach(hours => AddTime().Init(hours.Start, hours.End));
+        }
+
+        TimeElement AddTime() => timeToCatchContainer.Instantiate(TimeElement.Template());
     }
 
     private void PopuplateTrapAndCheeseParameters()

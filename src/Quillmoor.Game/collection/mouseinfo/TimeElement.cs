@@ -3,7 +3,7 @@ namespace Quillmoor.Game;
 /// <summary>One stretch of the day in which a mouse is about.</summary>
 public sealed class TimeElement : Component
 {
-    public const float Width = 310;
+    public const float Width = 472;
     public const float Height = 88;
 
     private Label timeText = null!;
@@ -14,12 +14,13 @@ public sealed class TimeElement : Component
 
     public static string IndexToString(int index) => $"{(index + 11) % 12 + 1}{(index < 12 ? "am" : "pm")}";
 
+    public static string Format(int start, int end) => $"{IndexToString(start)} - {IndexToString(end)}";
+
     public void Init(int start, int end)
     {
         GameLog.Info($"TimeElement: {start}, {end}");
-        timeText.Text = $"{IndexToString(start)} - {IndexToString(end)}";
+        timeText.Text = Format(start, end);
     }
 
-    public void InitWithoutRange(bool isAlwaysOpen) =>
-        timeText.Text = isAlwaysOpen ? LocalizationManager.Localize("All day") : LocalizationManager.Localize("Never");
+    public void InitWithText(string text) => timeText.Text = text;
 }

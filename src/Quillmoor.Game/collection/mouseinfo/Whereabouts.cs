@@ -47,6 +47,13 @@ public static class Whereabouts
         return ranges;
     }
 
+    /// <summary>The runs of hours at the highest rate. None when all hours are alike.</summary>
+    public static List<(int Start, int End)> BestHours(IReadOnlyList<float> hourRates)
+    {
+        float best = hourRates.Max();
+        return OpenHours([.. hourRates.Select(rate => rate < best ? 0 : rate)]);
+    }
+
     private static string DescribePlace(MouseArchetype mouse)
     {
         var rules = mouse.catchParameters;

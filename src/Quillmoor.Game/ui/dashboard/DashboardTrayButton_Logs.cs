@@ -23,7 +23,8 @@ public sealed class DashboardTrayButton_Logs : DashboardTrayButton
 
     public void OnLogItemSetAsNotNew() => DetermineBadgeIconValue();
 
-    // LINK(LogItemDisplay): public void OnUpdatedLogItemDisplays(List<LogItemDisplay> displays) => displays.ForEach(display => display.LogItemSetAsNotNew += OnLogItemSetAsNotNew);
+    public void OnUpdatedLogItemDisplays(List<LogItemDisplay> displays) =>
+        displays.ForEach(display => display.LogItemSetAsNotNew += OnLogItemSetAsNotNew);
 
     protected override void OnStart()
     {
