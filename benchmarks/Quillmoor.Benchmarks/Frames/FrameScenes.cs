@@ -10,12 +10,14 @@ internal static class FrameScenes
         .. MapScenes.All,
         new("trap screen", () => Player.AfterOnboarding().Tap("Map").Tap("TrapSlot0").Tap("Novice Trap")),
         .. MatchScenes.All,
-        new("collection, scrolling", FullCollection, (player, frame) => player.Runtime.Input.TurnWheel(frame / 100 % 2 == 0 ? -0.4f : 0.4f)),
+        new("collection, scrolling", FullCollection, ScrollUpAndDown),
         new("collection, refilled each frame", FullCollection, (_, _) => RefillNextFrame(Scenes.Find<CollectionLayer>()!)),
     ];
 
-    private static Player FullCollection() =>
-        Player.AfterOnboarding(account => account.AllMice()).Tap("Collection").Tap("DropDown").Choose("All Mice").Wheel(Screen.Rect.Center, 0);
+    private static Player FullCollection() => Player.AfterOnboarding(account => account.AllMice())
+        .Tap("Collection").Tap("DropDown").Choose("All Mice").Wheel(Screen.Rect.Center, 0);
+
+    private static void ScrollUpAndDown(Player player, int frame) => player.Runtime.Input.TurnWheel(frame / 100 % 2 == 0 ? -0.4f : 0.4f);
 
     private static void RefillNextFrame(CollectionLayer layer) => layer.After(0, layer.Refresh);
 

@@ -15,7 +15,8 @@ public static class Book
     {
         float pitch = TabStripWidth / tabs.Count;
         return Kit.Group(tabs.Select((tab, index) =>
-                tab.Owner.Wide(pitch - TabGap).At(Anchor.Bottom, (index + 0.5f) * pitch - TabStripWidth / 2).Named($"{tab.caption.Text} tab")))
+                tab.Owner.Wide(pitch - TabGap).At(Anchor.Bottom, (index + 0.5f) * pitch - TabStripWidth / 2)
+                    .Named($"{tab.caption.Text} tab")))
             .Sized(TabStripWidth, height).At(Anchor.TopLeft, 2 * Kit.Gap).Named("Tabs");
     }
 
@@ -33,7 +34,8 @@ public static class Book
         float pageTop = tabs.Height - TabTuck;
         return Kit.Group(
             tabs,
-            Kit.Panel(page).Spaced(Kit.Gap).Padded(Insets.Symmetric(sidePadding, 1.5f * Kit.Gap)).Fill(new Insets(Top: pageTop)).Named("Page"),
+            Kit.Panel(page).Spaced(Kit.Gap).Padded(Insets.Symmetric(sidePadding, 1.5f * Kit.Gap)).Fill(new Insets(Top: pageTop))
+                .Named("Page"),
             closeButton.At(Anchor.TopRight, -4, Kit.TargetSize + Kit.Gap - pageTop))
             .Fill(new Insets(Margin, Kit.StatusBarHeight + Kit.Gap, Margin, 3 * Kit.Gap)).Named("Book");
     }

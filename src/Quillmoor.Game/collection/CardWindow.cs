@@ -1,6 +1,8 @@
 namespace Quillmoor.Game;
 
-/// <summary>Shows the part of a mouse's, trap's or cheese's card that lies around its subject, and never looks past the card's edge.</summary>
+/// <summary>
+/// Shows the part of a mouse's, trap's or cheese's card that lies around its subject, and never looks past the card's edge.
+/// </summary>
 public sealed class CardWindow : Component
 {
     private static readonly Vector2 CardSize = new(700, 1050);

@@ -9,7 +9,8 @@ public sealed class CatchLogTests : IDisposable
     private static Log Log => User.sharedInstance.log;
 
     private static List<string> Rows =>
-        [.. Scenes.FindAll<LogItemDisplay>().Select(row => string.Join(" | ", row.Owner.GetAllInChildren<Label>().Skip(1).Select(label => label.Text)))];
+        [.. Scenes.FindAll<LogItemDisplay>()
+            .Select(row => string.Join(" | ", row.Owner.GetAllInChildren<Label>().Skip(1).Select(label => label.Text)))];
 
     private int TabBadge => player.Find<JournalFullscreenPopup>().tabButtons[3].Owner.Require<BadgeIcon>().amount;
 
@@ -61,7 +62,8 @@ public sealed class CatchLogTests : IDisposable
     [Fact]
     public void HighlightsPageFromTheLastAndCannotBeCleared()
     {
-        OpenLog().AssertSees("Nothing has happened yet").Tap("Highlights").AssertSees("No highlights yet").AssertDoesNotSee("Nothing has happened");
+        OpenLog().AssertSees("Nothing has happened yet").Tap("Highlights").AssertSees("No highlights yet")
+            .AssertDoesNotSee("Nothing has happened");
         Assert.False(player.CanTap("Clear all"));
 
         var proudest = Caught(4);
@@ -105,7 +107,8 @@ public sealed class CatchLogTests : IDisposable
 
         OpenLog().Tap("FAILED to catch Baker Mouse").AssertSees("Failed to catch mouse").Photograph("log-entry-missed");
         Assert.False(player.CanTap("Locate"));
-        player.Tap("Close").Tap("FAILED to attract anything").AssertSees("Did not attract a mouse").Photograph("log-entry-empty").Tap("Close");
+        player.Tap("Close").Tap("FAILED to attract anything").AssertSees("Did not attract a mouse").Photograph("log-entry-empty")
+            .Tap("Close");
         player.Tap("1 Windup Mouse").Find<HuntersHornFullScreenPopup>();
         player.Tap("Close").Tap("2 Pantry Mouse").Find<CatchReportFullScreenPopup>();
         player.Tap("Close").Tap("Highlights").Tap("Baker Mouse").Find<HighlightFullScreenPopup>();

@@ -17,9 +17,11 @@ public sealed class CollectionTests
 
         player.Tap("Collection").AssertSees("Mission 3").Photograph("collection");
 
-        Assert.Equal(["2/4", "1/4", "1/ 4", "0/1", "1/1"], player.Find<CollectionLayer>().Sections.Select(section => section.headerText.Text));
+        Assert.Equal(["2/4", "1/4", "1/ 4", "0/1", "1/1"],
+            player.Find<CollectionLayer>().Sections.Select(section => section.headerText.Text));
         player.Tap("Archer Mouse").AssertSees("Where to catch").AssertDoesNotSee("N/A").Photograph("mouse-hinted").Tap("Close");
-        player.Tap("???").AssertSees("N/A").AssertSees("A mystery mouse").AssertDoesNotSee("Where to catch").Photograph("mouse-unknown").Tap("Close");
+        player.Tap("???").AssertSees("N/A").AssertSees("A mystery mouse").AssertDoesNotSee("Where to catch").Photograph("mouse-unknown")
+            .Tap("Close");
 
         player.Tap("DropDown").Photograph("collection-groups");
         string[] groups = ["Mission 1", "Mission 2", "Mission 3", "Most Wanted Mice - London", "Adhoc Mice", "All Mice"];
@@ -71,6 +73,8 @@ public sealed class CollectionTests
         Assert.Equal(unseen - 1, MenuBadge(player));
         Assert.Equal([unseen - 1, 0, unseen - 1], GroupBadges(player));
         Assert.False(Cards.Single(card => card.mouse.archetype.type == caught.type).Owner.Find("NewMark")!.Active);
+
+        player.Tap("Dashboard").Tap("Journal").Tap("Catch Log").Tap("Highlights").AssertSees(caught.displayName).AssertSees("New!");
     }
 
     [Fact]

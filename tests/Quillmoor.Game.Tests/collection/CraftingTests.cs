@@ -8,7 +8,8 @@ public sealed class CraftingTests : IDisposable
     private const int Colby = 14;
     private const string Favorites = CraftingFullScreenPopup.FAVORITED_CRATING_QUEST_INDEXES;
 
-    private readonly Player player = Player.AfterOnboarding(account => account.ReachQuest(29).Component(Curds, 7).Component(Cog, 1200).Component(Salt, 20));
+    private readonly Player player =
+        Player.AfterOnboarding(account => account.ReachQuest(29).Component(Curds, 7).Component(Cog, 1200).Component(Salt, 20));
 
     private static Inventory Inventory => User.sharedInstance.inventory;
 

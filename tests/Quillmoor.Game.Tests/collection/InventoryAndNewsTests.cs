@@ -19,7 +19,8 @@ public sealed class InventoryAndNewsTests
         player.Tap("Traps").AssertDoesNotSee("Cheddar").Tap(deployed).AssertSees("You own: 1").Photograph("inventory-trap").Tap("Close");
 
         player.Tap("Misc").Photograph("inventory-misc");
-        Assert.Equal(["2", "23", "3", "4", "8"], Scenes.FindAll<MiscInventoryElement>().Select(item => item.Owner.Require<Label>().Text).Order());
+        Assert.Equal(["2", "23", "3", "4", "8"],
+            Scenes.FindAll<MiscInventoryElement>().Select(item => item.Owner.Require<Label>().Text).Order());
     }
 
     [Fact]

@@ -26,8 +26,10 @@ public sealed class MousePageRulesTests
     [InlineData(LocationTypes.USE_NO_LOCATION, "This mouse can be found all accross the land. ")]
     [InlineData(LocationTypes.USE_GEO_NAME_LOCATION, "Brinewick")]
     [InlineData(LocationTypes.USE_POLYGON_LOCATION | LocationTypes.USE_GEO_NAME_LOCATION, "By the docks.")]
-    [InlineData(LocationTypes.USE_ROLLING_LOCATION | LocationTypes.USE_POLYGON_LOCATION, "This mouse moves from area to area in the city each 3 days. ")]
-    [InlineData(LocationTypes.USE_FLAG_LOCATION | LocationTypes.USE_ROLLING_LOCATION, "May be found hiding around the following locations: <#EC8F09></color>")]
+    [InlineData(LocationTypes.USE_ROLLING_LOCATION | LocationTypes.USE_POLYGON_LOCATION,
+        "This mouse moves from area to area in the city each 3 days. ")]
+    [InlineData(LocationTypes.USE_FLAG_LOCATION | LocationTypes.USE_ROLLING_LOCATION,
+        "May be found hiding around the following locations: <#EC8F09></color>")]
     public void TheFirstKindOfPlaceThatHoldsIsDescribed(LocationTypes kinds, string expected)
     {
         var rules = new CatchParameters { locationType = kinds, rollingTimePeriod = 3, polygonLocationDescription = "Brinewick" };
@@ -38,8 +40,15 @@ public sealed class MousePageRulesTests
     [Fact]
     public void OnlyNamedPlacesWithARealRateAreListedAndConditionsFollow()
     {
-        var rules = new CatchParameters { locationType = LocationTypes.USE_FLAG_LOCATION, requiresIsolation = true, usesAltitude = true, minimumAltitude = 250 };
-        (rules.locationFlagRates[0], rules.locationFlagRates[1], rules.locationFlagRates[2], rules.locationFlagRates[40]) = (1, 0.01f, 0.5f, 1);
+        var rules = new CatchParameters
+        {
+            locationType = LocationTypes.USE_FLAG_LOCATION,
+            requiresIsolation = true,
+            usesAltitude = true,
+            minimumAltitude = 250,
+        };
+        (rules.locationFlagRates[0], rules.locationFlagRates[1], rules.locationFlagRates[2], rules.locationFlagRates[40]) =
+            (1, 0.01f, 0.5f, 1);
 
         string text = Whereabouts.Describe(new MouseArchetype { catchParameters = rules });
 
@@ -51,7 +60,8 @@ public sealed class MousePageRulesTests
     public void CrownsAndChancesChangeExactlyAtTheirThresholds()
     {
         Color? gold = Color.Rgb(0xFFD700), silver = Color.Rgb(0xC0C0C0), bronze = Color.Rgb(0xCD7F32);
-        Assert.Equal([null, bronze, bronze, silver, silver, gold], new[] { 0, 1, 99, 100, 499, 500 }.Select(MouseInfoFullScreenPopup.CrownColor));
+        Assert.Equal([null, bronze, bronze, silver, silver, gold],
+            new[] { 0, 1, 99, 100, 499, 500 }.Select(MouseInfoFullScreenPopup.CrownColor));
         Assert.Equal([0, 1, 1, 2], new[] { 0.5f, 0.49f, 0.33f, 0.32f }.Select(GenericObjectDisplay.ChanceLevel));
     }
 }

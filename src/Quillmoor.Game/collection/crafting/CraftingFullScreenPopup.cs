@@ -95,7 +95,8 @@ public sealed partial class CraftingFullScreenPopup : FullScreenPopup
     {
         SetExpanded(false);
         var list = craftingRecipeElementContainer;
-        slackTweener = list.TweenNumber(list.MinSize.Y, GetMaxContainerHeight(), CraftingRecipeElement.CONTRACT_TIME, height => list.AtLeast(0, height));
+        slackTweener = list.TweenNumber(list.MinSize.Y, GetMaxContainerHeight(), CraftingRecipeElement.CONTRACT_TIME,
+            height => list.AtLeast(0, height));
     }
 
     public List<int> GetFavoriteCraftingQuestIndexes() => _favoriteCrafting ??= [.. LoadFavorites()];
@@ -112,7 +113,8 @@ public sealed partial class CraftingFullScreenPopup : FullScreenPopup
     public void SaveFavoriteCraftingQuestIndexes()
     {
         if (_favoriteCrafting is not null)
-            StoredSettings.SetString(FAVORITED_CRATING_QUEST_INDEXES, string.Join(FAVORITED_CRATING_QUEST_INDEXES_DELIMITTER, _favoriteCrafting));
+            StoredSettings.SetString(FAVORITED_CRATING_QUEST_INDEXES,
+                string.Join(FAVORITED_CRATING_QUEST_INDEXES_DELIMITTER, _favoriteCrafting));
     }
 
     protected override void OnQuit() => SaveFavoriteCraftingQuestIndexes();
@@ -132,7 +134,8 @@ public sealed partial class CraftingFullScreenPopup : FullScreenPopup
 
     private static IEnumerable<int> LoadFavorites()
     {
-        foreach (string piece in StoredSettings.GetString(FAVORITED_CRATING_QUEST_INDEXES).Split(FAVORITED_CRATING_QUEST_INDEXES_DELIMITTER))
+        string stored = StoredSettings.GetString(FAVORITED_CRATING_QUEST_INDEXES);
+        foreach (string piece in stored.Split(FAVORITED_CRATING_QUEST_INDEXES_DELIMITTER))
         {
             if (int.TryParse(piece, CultureInfo.InvariantCulture, out int id))
                 yield return id;

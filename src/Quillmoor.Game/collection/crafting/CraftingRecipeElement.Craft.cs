@@ -51,11 +51,13 @@ public sealed partial class CraftingRecipeElement
             return;
         }
 
-        if (this.IsAlive())
-            PerformCraftAnimation(FinishCraft);
         var rewards = BookCraft(recipe, numCompletions);
         if (this.IsAlive())
+        {
             DetermineCraftButtonVisibility();
+            PerformCraftAnimation(FinishCraft);
+        }
+
         Popups.When(() => !this.IsAlive() || !hitbox.Active, () => Popups.InstantiatePopup<RewardsFullScreenPopup>(true)?.Init(rewards));
     }
 
@@ -88,7 +90,8 @@ public sealed partial class CraftingRecipeElement
         emergingFrame.SetScale(0);
         glow.Rotation = 0;
         sequence.Insert(0, glow.TweenRotation(90, sequence.Duration).Eased(Ease.Linear));
-        sequence.Insert(MathF.Max(0, sequence.Duration - CRAFTING_ANIM_MOVE_TIME), emergingFrame.TweenScale(1, CRAFTING_ANIM_MOVE_TIME).Eased(Ease.OutBack));
+        sequence.Insert(MathF.Max(0, sequence.Duration - CRAFTING_ANIM_MOVE_TIME),
+            emergingFrame.TweenScale(1, CRAFTING_ANIM_MOVE_TIME).Eased(Ease.OutBack));
         craftingItemSequence = sequence.OnComplete(() =>
         {
             ingredientsCanvasGroup.Alpha = 1;
@@ -102,12 +105,14 @@ public sealed partial class CraftingRecipeElement
     {
         var rotator = flyingCells.Instantiate(Kit.Group().Sized(RotatorStartSize.X, RotatorStartSize.Y).Named("Rotator"));
         float spinTime = time + CRAFTING_ANIM_MOVE_TIME;
+        var flight = ingredient.TweenAnchored(new Vector2(RotatorStartSize.X / 2, 0), CRAFTING_ANIM_MOVE_TIME).Eased(Ease.InExpo);
+        flight.OnComplete(() =>
+        {
+            ingredient.SetParent(rotator);
+            ingredient.At(Anchor.Right).Pivoted(Anchor.Center);
+        });
         sequence
-            .Insert(time, ingredient.TweenAnchored(new Vector2(RotatorStartSize.X / 2, 0), CRAFTING_ANIM_MOVE_TIME).Eased(Ease.InExpo).OnComplete(() =>
-            {
-                ingredient.SetParent(rotator);
-                ingredient.At(Anchor.Right).Pivoted(Anchor.Center);
-            }))
+            .Insert(time, flight)
             .Insert(spinTime, rotator.TweenRotation(359, CRAFTING_ANIM_SPIN_TIME).Eased(craftingAnimEase).OnComplete(rotator.Destroy))
             .Insert(spinTime, rotator.TweenSizeDelta(RotatorEndSize, CRAFTING_ANIM_SPIN_TIME));
     }

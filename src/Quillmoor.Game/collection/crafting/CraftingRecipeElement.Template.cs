@@ -38,9 +38,11 @@ public sealed partial class CraftingRecipeElement
         Portrait(out craftedItemArchetypeImage).Holding(CountPill.Template(out yieldText).At(Anchor.BottomRight, -10, 10)),
         Kit.Column(
             Kit.Heading().OneLine().Left().As(out recipeNameText),
-            Kit.Text(size: 38).Colored(Palette.FadedInk).Aligned(Anchor.TopLeft).Tall(160).As(out flavourText)).Spaced(Kit.Gap / 2).Flexible(),
+            Kit.Text(size: 38).Colored(Palette.FadedInk).Aligned(Anchor.TopLeft).Tall(160).As(out flavourText)).Spaced(Kit.Gap / 2)
+                .Flexible(),
         Kit.Column(
-            Kit.Group(Kit.Picture().Sized(88).As(out favoriteIcon)).Sized(Kit.TargetSize).Pressable(PressedFavoriteButton).Named("Favorite"),
+            Kit.Group(Kit.Picture().Sized(88).As(out favoriteIcon)).Sized(Kit.TargetSize).Pressable(PressedFavoriteButton)
+                .Named("Favorite"),
             Kit.Space(Kit.Gap),
             Kit.Disc(Palette.Sand, 84).Holding(Kit.Icon("down", 52).Colored(Palette.Walnut).As(out cornerIcon))))
         .Spaced(Margin).Padded(Margin).Tall(HEADER_HEIGHT).Pressable(Pressed).Named("Header");
@@ -48,7 +50,8 @@ public sealed partial class CraftingRecipeElement
     private SceneObject Workings() => Kit.Column(
         Kit.Row(
             Kit.Caption().Left().Flexible().As(out recipeDescriptionText),
-            Kit.Button("Item info", PressedInfoButton, Tone.Plain, "info").Tall(Kit.TargetSize).As(out infoButton)).Tall(ITEM_INFO_BUTTON_HEIGHT),
+            Kit.Button("Item info", PressedInfoButton, Tone.Plain, "info").Tall(Kit.TargetSize).As(out infoButton))
+                .Tall(ITEM_INFO_BUTTON_HEIGHT),
         Kit.Row(Kit.Heading("Ingredients").OneLine(), Kit.Divider().Flexible(), Kit.Caption("You have / You need"))
             .Tall(INGREDIENTS_HEADER_HEIGHT_AND_SPACING),
         Kit.Grid(RecipeComponentElement.Width, RecipeComponentElement.Height).Spaced(INGREDIENTS_ROW_SPACING)

@@ -14,7 +14,8 @@ public abstract class InventoryDetailsPopup : FullScreenPopup
     private Label descriptionText = null!;
     private Archetype archetype = null!;
 
-    public void PressedImage() => FullScreenPopupManager.sharedInstance.InstantiatePopup<ElementImageFullScreenPopup>(true)?.Init(archetype);
+    public void PressedImage() =>
+        FullScreenPopupManager.sharedInstance.InstantiatePopup<ElementImageFullScreenPopup>(true)?.Init(archetype);
 
     protected static T Template<T>(Func<T, IEnumerable<SceneObject>> stats) where T : InventoryDetailsPopup, new() => Kit.Popup<T>(popup =>
     [

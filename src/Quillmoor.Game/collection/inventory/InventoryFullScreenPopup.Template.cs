@@ -22,7 +22,8 @@ public sealed partial class InventoryFullScreenPopup
                 out _,
                 Kit.Grid(InventoryItem.Width, InventoryItem.Height).As(out popup.inventoryItemContainer),
                 Kit.Grid(MiscInventoryElement.Size, MiscInventoryElement.Size).As(out popup.miscInventoryItemContainer),
-                Kit.EmptyNote("inventory", "Nothing on this shelf yet.\nMice, quests and the shop will fill it.").Hidden().As(out popup.emptyNote))
+                Kit.EmptyNote("inventory", "Nothing on this shelf yet.\nMice, quests and the shop will fill it.").Hidden()
+                    .As(out popup.emptyNote))
                 .As(out popup.scrollView));
     });
 }

@@ -24,7 +24,8 @@ public sealed class InventoryItem : Component
                 Kit.Box(Palette.Ink, 16).Fill(new Insets(14, 14, 14, NameHeight)).Holding(
                     CardWindow.Template(370, 382, 12).Owner.Fill(4).As(out item.window).As(out item.archetypeImageElement),
                     CountPill.Template(out item.itemQuantity).At(Anchor.BottomRight, -10, 10)),
-                Kit.Text(size: 36).Bold().Set<Label>(label => label.LineSpacing = 1.05f).DockBottom(new Insets(14, 0, 14, 8)).Tall(NameHeight - 12)
+                Kit.Text(size: 36).Bold().Set<Label>(label => label.LineSpacing = 1.05f).DockBottom(new Insets(14, 0, 14, 8))
+                    .Tall(NameHeight - 12)
                     .As(out item.itemName)));
 
     /// <summary>Only cheeses and traps have details.</summary>

@@ -23,7 +23,8 @@ public sealed partial class CatchLogView
             Kit.ScrollList(out _).As(out view.logsScrollRect),
             PagedScrollView_Vertical.Template(HighlightCatchCard.PageHeight, PagerHeight).Owner.DockTop().Hidden()
                 .As(out view.highlightsPagedScrollView),
-            Kit.EmptyNote("trap", "Nothing has happened yet.\nSet a trap, and its catches are noted here.").Fill().Hidden().As(out view.noLogsText),
+            Kit.EmptyNote("trap", "Nothing has happened yet.\nSet a trap, and its catches are noted here.").Fill().Hidden()
+                .As(out view.noLogsText),
             Kit.EmptyNote("star", "No highlights yet.\nFirst catches and other proud moments go here.").Fill().Hidden()
                 .As(out view.noHighlightsText)).Fill()));
 }

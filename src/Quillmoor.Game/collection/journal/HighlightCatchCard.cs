@@ -22,13 +22,15 @@ public sealed class HighlightCatchCard : PagedScrollViewItem
     private Tween? sizeTweener;
 
     public static HighlightCatchCard Template() => Prefab.Of<HighlightCatchCard>(card => Kit.Group(
-        Kit.Box(Palette.Night, 28).Bordered(Palette.Ink, 4).Set<Box>(box => (box.TrimWidth, box.TrimColor, box.Shadow) = (5, Palette.Brass, 8))
+        Kit.Box(Palette.Night, 28).Bordered(Palette.Ink, 4)
+            .Set<Box>(box => (box.TrimWidth, box.TrimColor, box.Shadow) = (5, Palette.Brass, 8))
             .Sized(680, 420).Pressable(card.Pressed).As(out card.container).Holding(
                 Kit.Group(Kit.Icon("rays", 720).At(Anchor.Center, 0, 48).Set<Image>(rays => rays.Alpha = 0.45f)).Fill(10).Clipped(20),
                 Kit.Disc(Palette.Brass, 276).At(Anchor.Top, 0, -24)
                     .Holding(ArchetypeImageElementZoom.Template(252, 126).Owner.As(out card.mouseImageElementZoom)),
                 Kit.LightText(size: 44).Bold().OneLine().DockBottom(new Insets(24, 0, 24, 60)).As(out card.mouseName),
-                Kit.Text(size: 30).Bold().Colored(Palette.Cheese).OneLine().DockBottom(new Insets(24, 0, 24, 22)).As(out card.catchTimeLabel),
+                Kit.Text(size: 30).Bold().Colored(Palette.Cheese).OneLine().DockBottom(new Insets(24, 0, 24, 22))
+                    .As(out card.catchTimeLabel),
                 Indicator("New!", Palette.Danger).As(out card.newIndicator),
                 Indicator("Discovered", Palette.Sky).As(out card.discoveredIndicator),
                 Indicator("Quest", Palette.Confirm).As(out card.questIndicator))).Tall(PageHeight));
@@ -46,7 +48,8 @@ public sealed class HighlightCatchCard : PagedScrollViewItem
         indicator?.Active = true;
     }
 
-    public void Pressed() => FullScreenPopupManager.sharedInstance.InstantiatePopup<HighlightFullScreenPopup>()?.Init(trapReward, catchTime);
+    public void Pressed() =>
+        FullScreenPopupManager.sharedInstance.InstantiatePopup<HighlightFullScreenPopup>()?.Init(trapReward, catchTime);
 
     public override void SetAsFocused() => ScaleTo(focusedScale, SIZE_FOCUSED_TIME);
 

@@ -13,7 +13,9 @@ public abstract class JournalTab : Component
     public static readonly Color BUTTON_TEXT_COLOR_CLICKABLE = Color.White;
     public static readonly Color BUTTON_TEXT_COLOR_UNCLICKABLE = Color.Rgb(0x436180);
 
-    /// <summary>The page's content. It starts hidden; a subclass shows it in <see cref="Open"/> and hides it in <see cref="Close"/>.</summary>
+    /// <summary>
+    /// The page's content. It starts hidden; a subclass shows it in <see cref="Open"/> and hides it in <see cref="Close"/>.
+    /// </summary>
     public SceneObject container = null!;
 
     public Type tabType;

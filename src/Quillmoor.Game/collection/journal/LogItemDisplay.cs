@@ -66,7 +66,8 @@ public sealed partial class LogItemDisplay : Component
     }
 
     private static string ListEarnings(List<RewardableItem> items) =>
-        string.Join(Separator, items.Where(item => item is Coin or XP).Select(item => $"{item.quantity} {(item is Coin ? "coins" : "xp")}"));
+        string.Join(Separator,
+            items.Where(item => item is Coin or XP).Select(item => $"{item.quantity} {(item is Coin ? "coins" : "xp")}"));
 
     private static string NameOf(MouseArchetype mouse) => Localize(mouse.displayName);
 

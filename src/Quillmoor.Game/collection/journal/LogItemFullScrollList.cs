@@ -13,7 +13,8 @@ public sealed class LogItemFullScrollList : Component
     private bool IsAtEnd => scrollView.Offset.Y >= scrollView.Range.Y;
 
     public static LogItemFullScrollList Template() => Prefab.Of<LogItemFullScrollList>(list =>
-        Kit.ScrollList(out list.contentTransform).As(out list.scrollView).Set<ScrollView>(view => view.Scrolled += _ => list.ScrollPositionChanged()));
+        Kit.ScrollList(out list.contentTransform).As(out list.scrollView)
+            .Set<ScrollView>(view => view.Scrolled += _ => list.ScrollPositionChanged()));
 
     public void ShowInitialLogItems()
     {

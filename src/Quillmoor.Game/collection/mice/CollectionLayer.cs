@@ -29,7 +29,8 @@ public sealed partial class CollectionLayer : LayerManager
     public void InitializeDropDown()
     {
         var user = User.sharedInstance;
-        var chapters = user.collection.GetAllVisibleMiceChapterIndexes().Where(chapter => chapter != ADHOC_MICE_DROPDOWN_INDEX).Order().ToList();
+        var chapters = user.collection.GetAllVisibleMiceChapterIndexes().Where(chapter => chapter != ADHOC_MICE_DROPDOWN_INDEX).Order()
+            .ToList();
         int highestMission = chapters.Except(MOST_WANTED_MICE_CHAPTER_INDEXES)
             .Where(user.questManager.IsCompletedOrActiveMission).Append(HIGHEST_CHAPTER_ERR).Max();
         int initial = highestMission == HIGHEST_CHAPTER_ERR ? ALL_MICE_DROPDOWN_INDEX : highestMission;

@@ -45,7 +45,8 @@ public sealed partial class MouseThumbnail : Component, ITutorialElement
         DetermineIconPrompt(mouse);
 
         bool isOwned = mouse.quantity > 0;
-        var hiddenLook = User.sharedInstance.collection.MouseHasHint(archetype) ? ForcedShaderState.GreyScale : ForcedShaderState.Silhouette;
+        bool isHinted = User.sharedInstance.collection.MouseHasHint(archetype);
+        var hiddenLook = isHinted ? ForcedShaderState.GreyScale : ForcedShaderState.Silhouette;
         mouseImageElement.Init(archetype, isOwned ? ForcedShaderState.None : hiddenLook);
         mouseImageElement.SetForcedStateBackgroundShader(isOwned ? ForcedShaderState.None : ForcedShaderState.GreyScale);
         window.Frame(archetype);

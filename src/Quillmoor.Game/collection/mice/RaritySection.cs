@@ -32,7 +32,8 @@ public sealed class RaritySection : Component
             Kit.LightText(size: 48).Bold().OneLine().Right().Wide(140).As(out section.headerText))
             .Padded(new Insets(6 * Kit.Gap, 0, 6.5f * Kit.Gap, 12));
         var cards = Kit.Grid(MouseThumbnail.Width, MouseThumbnail.Height).Spaced(1.25f * Kit.Gap)
-            .Padded(new Insets(Bottom: ShelfHeight - ShelfDepth)).Set<GridLayout>(grid => (grid.Columns, grid.RowSpacing) = (CardsPerShelf, ShelfHeight))
+            .Padded(new Insets(Bottom: ShelfHeight - ShelfDepth))
+            .Set<GridLayout>(grid => (grid.Columns, grid.RowSpacing) = (CardsPerShelf, ShelfHeight))
             .Named($"{name}Mice").As(out section.miceContainer);
         return Kit.Column(banner, Kit.Column(Kit.Group().Fill().Floating().Named("Shelves").As(out section.shelves), cards)).Hidden();
     });

@@ -5,8 +5,7 @@ public sealed class UnseenMiceBadge(Func<IEnumerable<MouseArchetype>> mice, Badg
 {
     private Collection? watched;
 
-    public void Recount() =>
-        badge.ShowAmount(watched is null ? 0 : mice().Count(mouse => watched.IsNewAndNotSeen(mouse.type) || watched.IsHintAndNotSeen(mouse.type)));
+    public void Recount() => badge.ShowAmount(mice().Count(IsUnseen));
 
     protected override void OnCreate()
     {
@@ -31,6 +30,9 @@ public sealed class UnseenMiceBadge(Func<IEnumerable<MouseArchetype>> mice, Badg
         if (watched.loadedFromLocal)
             Recount();
     }
+
+    private bool IsUnseen(MouseArchetype mouse) =>
+        watched is not null && (watched.IsNewAndNotSeen(mouse.type) || watched.IsHintAndNotSeen(mouse.type));
 
     private void OnMouseUpdated(int updatedMouseIndex) => Recount();
 

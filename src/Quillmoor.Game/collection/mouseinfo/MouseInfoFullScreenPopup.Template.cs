@@ -51,14 +51,16 @@ public sealed partial class MouseInfoFullScreenPopup
         Kit.Column([Kit.Row(Kit.Icon(icon, 72), Kit.Heading(title).OneLine(), Kit.Divider().Flexible()), .. content]).Named(title);
 
     private static SceneObject Displays(out SceneObject container) =>
-        Kit.Grid(GenericObjectDisplay.Width, GenericObjectDisplay.Height).Set<GridLayout>(grid => grid.Alignment = Anchor.TopLeft).As(out container);
+        Kit.Grid(GenericObjectDisplay.Width, GenericObjectDisplay.Height).Set<GridLayout>(grid => grid.Alignment = Anchor.TopLeft)
+            .As(out container);
 
-    private SceneObject Portrait() => Kit.Box(Color.White, 32).Bordered(Palette.Ink).As(out rarityBorder).Tall(680).Named("Portrait").Holding(
+    private SceneObject Portrait() => Kit.Box(Color.White, 32).Bordered(Palette.Ink).As(out rarityBorder).Tall(680).Holding(
         Kit.Box(Palette.Ink, 20).Fill(18).Pressable(MouseImageClicked).Named("MousePicture").Holding(
             CardWindow.Template(660, 456, 16).Owner.Fill(4).As(out window).As(out mouseImageElement)),
         Kit.Chip(Palette.Night, Kit.Picture().Sized(64).As(out rarityIcon), Kit.LightText().Bold().As(out rarityNameText))
             .Bordered(Palette.Brass, 4).At(Anchor.BottomLeft, 2.5f * Kit.Gap, 2.5f * Kit.Gap),
-        Kit.Chip(Palette.Night, Kit.Icon("crown", 64).As(out crownImage), Kit.LightText("Caught:"), Kit.LightText().Bold().As(out quantityText))
+        Kit.Chip(Palette.Night, Kit.Icon("crown", 64).As(out crownImage), Kit.LightText("Caught:"),
+                Kit.LightText().Bold().As(out quantityText))
             .Bordered(Palette.Brass, 4).AtLeast(height: 80).At(Anchor.BottomRight, -2.5f * Kit.Gap, 2.5f * Kit.Gap),
         Kit.Picture("collection/tracked").Sized(128).At(Anchor.TopRight, -2.5f * Kit.Gap, -2.5f * Kit.Gap).As(out trackedIcon));
 
@@ -79,7 +81,8 @@ public sealed partial class MouseInfoFullScreenPopup
         Section("map", "Where to catch", Kit.Plaque(
             Kit.LightText().Left().As(out locationParametersText),
             Kit.LightText().Bold().Left().Hidden().As(out altitudeText))).As(out LocationParametersHeader),
-        Section("clock", "When to catch", Kit.Grid(TimeElement.Width, TimeElement.Height).Gathered(Anchor.TopLeft).As(out timeToCatchContainer))
+        Section("clock", "When to catch",
+            Kit.Grid(TimeElement.Width, TimeElement.Height).Gathered(Anchor.TopLeft).As(out timeToCatchContainer))
             .As(out timeSection),
         Kit.Column(
             Section("trap", "Effective traps", Displays(out trapsContainer)),

@@ -58,7 +58,8 @@ public sealed partial class MouseInfoFullScreenPopup : FullScreenPopup
         SetTrackedIcon(mouse);
     }
 
-    public void MouseImageClicked() => FullScreenPopupManager.sharedInstance.InstantiatePopup<ElementImageFullScreenPopup>(true)?.Init(Archetype);
+    public void MouseImageClicked() =>
+        FullScreenPopupManager.sharedInstance.InstantiatePopup<ElementImageFullScreenPopup>(true)?.Init(Archetype);
 
     public override void Close(CloseSpeed closeSpeed = CloseSpeed.Normal)
     {
@@ -164,7 +165,8 @@ public sealed partial class MouseInfoFullScreenPopup : FullScreenPopup
         else if (rates.All(rate => rate > 0))
         {
             AddTime().InitWithText(Localize("All day"));
-            Whereabouts.BestHours(rates).ForEach(hours => AddTime().InitWithText(Localize("Best {0}", TimeElement.Format(hours.Start, hours.End))));
+            Whereabouts.BestHours(rates)
+                .ForEach(hours => AddTime().InitWithText(Localize("Best {0}", TimeElement.Format(hours.Start, hours.End))));
         }
         else
         {

@@ -11,8 +11,9 @@ public sealed class MouseStatBuffIcon : Component
     private Image buffIcon = null!;
     private Image buffDebuffIcon = null!;
 
-    public static MouseStatBuffIcon Template(float size) => Prefab.Of<MouseStatBuffIcon>(icon => Kit.Picture().Sized(size).As(out icon.buffIcon).Holding(
-        Kit.Picture().Sized(size * 0.55f).At(Anchor.BottomRight, size * 0.1f, -size * 0.06f).As(out icon.buffDebuffIcon)));
+    public static MouseStatBuffIcon Template(float size) => Prefab.Of<MouseStatBuffIcon>(icon =>
+        Kit.Picture().Sized(size).As(out icon.buffIcon).Holding(
+            Kit.Picture().Sized(size * 0.55f).At(Anchor.BottomRight, size * 0.1f, -size * 0.06f).As(out icon.buffDebuffIcon)));
 
     /// <summary>Adds the buff's own icon, if it has one, and then one for each statistic that it changes.</summary>
     public static void AddAll(SceneObject container, CollectableMouseBuff buff, float size)

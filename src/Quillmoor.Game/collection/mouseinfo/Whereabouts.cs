@@ -20,7 +20,9 @@ public static class Whereabouts
         return text;
     }
 
-    /// <summary>The runs of open hours round the clock, from the first closed hour on. None when all hours are open, or all closed.</summary>
+    /// <summary>
+    /// The runs of open hours round the clock, from the first closed hour on. None when all hours are open, or all closed.
+    /// </summary>
     public static List<(int Start, int End)> OpenHours(IReadOnlyList<float> hourRates)
     {
         const int hours = CatchParameters.NUM_HOURS;
@@ -58,7 +60,8 @@ public static class Whereabouts
     {
         var rules = mouse.catchParameters;
         if (rules.HasLocationType(USE_FLAG_LOCATION))
-            return Localize("May be found hiding around the following locations: ") + $"<#EC8F09>{ListPlaces(rules.locationFlagRates)}</color>";
+            return Localize("May be found hiding around the following locations: ")
+                + $"<#EC8F09>{ListPlaces(rules.locationFlagRates)}</color>";
         if (rules.HasLocationType(USE_ROLLING_LOCATION))
             return Localize("This mouse moves from area to area in the city each ") + rules.rollingTimePeriod + Localize(" days. ");
         if (rules.HasLocationType(USE_POLYGON_LOCATION))
@@ -70,7 +73,8 @@ public static class Whereabouts
 
     private static string ListPlaces(float[] rates)
     {
-        var names = PoiCategories.Names.Zip(rates).Where(place => place.Second > LeastMentionedRate).Select(place => Localize(place.First)).ToList();
+        var names = PoiCategories.Names.Zip(rates).Where(place => place.Second > LeastMentionedRate).Select(place => Localize(place.First))
+            .ToList();
         return names.Count == 0 ? "" : string.Join(", ", names) + ". ";
     }
 }

@@ -10,7 +10,8 @@ public sealed class NewsInfoFullScreenPopup : FullScreenPopup
     public static NewsInfoFullScreenPopup Template() => Kit.Popup<NewsInfoFullScreenPopup>(popup =>
     [
         NewsFullScreenPopup.Masthead(),
-        Kit.Column(Kit.Text(size: 68).Bold().Colored(Palette.Walnut).As(out popup.newsTitle), Kit.Caption().As(out popup.dateText)).Spaced(4),
+        Kit.Column(Kit.Text(size: 68).Bold().Colored(Palette.Walnut).As(out popup.newsTitle), Kit.Caption().As(out popup.dateText))
+            .Spaced(4),
         Kit.Box(Palette.Cream).Bordered(Palette.Sand, 4).Tall(800).Holding(
             Kit.ScrollList(out _, Kit.Text(size: 44).Aligned(Anchor.TopLeft).As(out popup.newsContent)).Fill(Kit.Gap)),
         Kit.CloseButton(popup),
