@@ -19,12 +19,9 @@ public static class QuestKit
         Kit.Box(Palette.Dim, 0).Sized(Screen.Rect.Width * 3, Screen.Rect.Height * 3).At(Anchor.Center)
             .With(out button, new Button(onClick)).Hidden().Named("Backdrop");
 
-    /// <summary>The thing that an objective asks for, in full colour unless told otherwise.</summary>
-    public static void ShowObjective(
-        this ArchetypeImageElement picture,
-        QuestableItem objective,
-        ArchetypeImageElement.ForcedShaderState state = ArchetypeImageElement.ForcedShaderState.Shown) =>
-        picture.Init(objective.item.GetArchetype(), state);
+    /// <summary>The thing that an objective asks for, in full colour.</summary>
+    public static void ShowObjective(this ArchetypeImageElement picture, QuestableItem objective) =>
+        picture.Init(objective.item.GetArchetype(), ArchetypeImageElement.ForcedShaderState.Shown);
 
     /// <summary>Swells a count that has just changed, in green.</summary>
     public static void Pulse(this Label count, Color restingColor)
@@ -56,7 +53,8 @@ public static class QuestKit
     }
 
     /// <summary>Custom rewards are markers for the service, not things that the player gets.</summary>
-    public static IEnumerable<RewardableItem> ShownRewards(this Quest quest) => quest.rewards.Where(reward => reward is not CustomRewardable);
+    public static IEnumerable<RewardableItem> ShownRewards(this Quest quest) =>
+        quest.rewards.Where(reward => reward is not CustomRewardable);
 
     public static RewardsFullScreenPopup? OpenRewardsPopup(List<RewardableItem> rewards)
     {

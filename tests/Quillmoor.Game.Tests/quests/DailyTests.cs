@@ -48,7 +48,8 @@ public sealed class DailyTests
         player.Network.DelayNext("checkInSignInBonus", TimeSpan.FromSeconds(4));
 
         // The reply finds other tiles than the one that was pressed.
-        player.Click("Day1/CollectBonus").Click("Day1/CollectBonus").Tap("Close").Tap("DailyLogin").Tap("Day1/CollectBonus").Wait(4).Tap("Hooray!");
+        player.Click("Day1/CollectBonus").Click("Day1/CollectBonus").Tap("Close").Tap("DailyLogin").Tap("Day1/CollectBonus").Wait(4)
+            .Tap("Hooray!");
 
         Assert.Equal(1, player.Network.CountOf("checkInSignInBonus"));
         Assert.False(player.CanTap("CollectBonus"));
@@ -76,7 +77,7 @@ public sealed class DailyTests
 
         foreach (var (days, available, count, tiles) in cases)
         {
-            User.sharedInstance.loginBonusData = new LoginBonusData { signInDays = days, available = available, loginRewards = rewards[..count] };
+            User.sharedInstance.loginBonusData = new() { signInDays = days, available = available, loginRewards = rewards[..count] };
             player.Tap("DailyLogin");
             Assert.Equal(tiles, string.Concat(Scenes.FindAll<DailyLoginRewardElement>().Select(Describe)));
             player.Tap("Close");

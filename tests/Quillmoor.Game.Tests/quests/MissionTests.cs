@@ -81,7 +81,8 @@ public sealed class MissionTests
         player.Tap("MissionHeader").Wait(1).Tap(new Vector2(560, 120)).Tap("CollectButton").Tap("Hooray!");
 
         player.AssertSees("Smugglers of Brinewick").Tap("Completed").AssertSees("The Missing Moon Wheel").Photograph("journal-completed");
-        player.Tap("Most Wanted").AssertSees("The Crumb Street Gang").Tap("Close").AssertSees("Mission complete!").Photograph("quest-card-mission-complete");
+        player.Tap("Most Wanted").AssertSees("The Crumb Street Gang").Tap("Close").AssertSees("Mission complete!")
+            .Photograph("quest-card-mission-complete");
         player.Tap("Mission complete!").Tap("DropDown").Wait(1).Photograph("adventure-choices").Choose("Smugglers of Brinewick");
         player.AssertSees("All Hands on Deck").Relaunch().WaitUntilLoaded().AssertSees("All Hands on Deck").AssertBalancesMatchService();
     }

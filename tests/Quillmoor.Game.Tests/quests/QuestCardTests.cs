@@ -1,9 +1,13 @@
+using Quillmoor.Backend;
+
 namespace Quillmoor.Game.Tests;
 
 /// <summary>The dashboard's cards, and the small displays that follow a quest.</summary>
 public sealed class QuestCardTests
 {
     private const int Cog = 1;
+
+    private static QuestManager Quests => User.sharedInstance.questManager;
 
     [Fact]
     public void EveryStoryQuestHasACardThatFitsOnTheDashboardAndInTheBook()
@@ -16,7 +20,8 @@ public sealed class QuestCardTests
             Quests.SelectedMissionID = quest.chapterId;
             MainGUI.sharedInstance!.menuBar.TransitionToLayer(MenuBar.LayerName.DASHBOARD, instant: true);
             forms.Add(player.Step().Find<QuestSummaryContent>().GetType());
-            player.AssertSees(quest.title).Photograph($"quest-card-{quest.index}").Tap(quest.title).Wait(1).Photograph($"quest-book-{quest.index}");
+            player.AssertSees(quest.title).Photograph($"quest-card-{quest.index}").Tap(quest.title).Wait(1)
+                .Photograph($"quest-book-{quest.index}");
             Quests.activeQuests.Remove(quest.index);
             Quests.completedQuestIds.Add(quest.index);
         }
@@ -25,14 +30,46 @@ public sealed class QuestCardTests
     }
 
     [Fact]
+    public void QuestsThatRunSideBySideEachGetAPage()
+    {
+        using var player = Player.AfterOnboarding(account => account.ReachQuest(4));
+
+        player.Tap("NextPage").Photograph("quest-card-pages").Tap("Follow the Crumbs").Wait(1);
+
+        Assert.True(player.Find<AdventureLayer>().Owner.Find("Quest4")!.ScreenRect.Max.Y > Screen.Rect.Center.Y);
+    }
+
+    [Fact]
+    public void ACatchAdvancesTheBannerTheDashboardCardAndTheQuestCard()
+    {
+        var meadow = Place.At(GeoPoint.TutorialIsland);
+        using var player = Player.AfterOnboarding(account => account.DeployTrap(0, trapId: 0, cheeseId: 11, cheeseQuantity: 40, meadow));
+        int Caught() => Quests.GetQuest(1)!.questItems[0].item.quantity;
+        void AwaitCatch(int count)
+        {
+            for (int seconds = 0; seconds < 7200 && Caught() < count; seconds += 2)
+                player.Wait(TimeSpan.FromSeconds(2));
+        }
+
+        AwaitCatch(1);
+        player.WaitUntil(() => player.Sees("Catch any 3 mice(33.33%)"), 20);
+        Assert.Equal("1", player.Find<QOSE_GenericIcon>().Owner.Require<Label>().Text);
+
+        player.Tap("A Crumb of Experience").AssertSees("1 / 3");
+        AwaitCatch(3);
+        player.AssertSees("3 / 3").Tap("CollectButton").Tap("Hooray!").AssertBalancesMatchService();
+    }
+
+    [Fact]
     public void ProgressUncoversEighthsForGoodAndRaisesTheBanner()
     {
-        using var player = Player.AfterOnboarding(account => account.ReachQuest(6));
+        using var player = Player.AfterOnboarding(account => account.ReachQuest(6).CompleteQuests(3, 7));
         int needed = Quests.GetQuest(6)!.questItems[0].countMax;
         int Uncovered() => Scenes.FindAll<PicturePiece>().Count(piece => piece.questImage.Enabled);
         Assert.Equal(0, Uncovered());
 
-        player.Arrange(account => account.Component(Cog, needed / 2)).AssertSees("Quest Progress:").AssertSees("(50.00%)").Photograph("quest-banner");
+        player.Arrange(account => account.Component(Cog, needed / 2)).AssertSees("Quest Progress:").AssertSees("(50.00%)")
+            .Photograph("quest-banner");
         Assert.Equal(4, Uncovered());
 
         player.Arrange(account => account.Component(Cog, 1));
@@ -82,7 +119,7 @@ public sealed class QuestCardTests
     [Fact]
     public void TheCompactDisplaysFollowTheCurrentQuest()
     {
-        using var player = Player.AfterOnboarding(account => account.ReachQuest(7));
+        using var player = Player.AfterOnboarding(account => account.ReachQuest(7).CompleteQuests(3, 6));
         var shelf = Scenes.Instantiate(Kit.Canvas(500, Kit.Panel().Wide(Kit.PopupWidth))).Children[0];
         var objective = Quests.GetQuest(7)!.questItems[0];
         shelf.Instantiate(QuestSummaryDisplay.Template()).Refresh();
@@ -95,6 +132,4 @@ public sealed class QuestCardTests
         Assert.Single(shelf.SelfAndDescendants(), item => item.Name == "Tick");
         player.Tap("QuestSummaryDisplay").Find<AdventureLayer>();
     }
-
-    private static QuestManager Quests => User.sharedInstance.questManager;
 }

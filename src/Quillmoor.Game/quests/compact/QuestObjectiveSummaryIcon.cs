@@ -20,7 +20,7 @@ public sealed class QuestObjectiveSummaryIcon : QuestObjectiveSummaryElement
     {
         base.Init(quest, objectivePosition);
         bool isDone = Quests.completedQuestIds.Contains(questIndex) || questItem.IsComplete;
-        title.Text = ItemName;
+        title.Text = ItemName == "" ? LocalizationManager.Localize(questItem.description) : ItemName;
         quantityTotalText.Text = $"{questItem.countMax}";
         quantityCurrentText.Text = $"{(isDone ? questItem.countMax : questItem.item.quantity)}";
         completedCoverGO.Active = isDone;

@@ -12,8 +12,9 @@ public sealed class QuestSummaryDisplay : Component
         Kit.Card(Kit.Row(
                 Kit.Picture().Sized(260).As(out display.questSummaryIcon)
                     .Holding(QuestKit.Tick(110).At(Anchor.BottomRight).Hidden().As(out display.completedCoverGO)),
-                Kit.Column(Kit.Heading().Left().OneLine().As(out display.questTitleText), Kit.Column().As(out display.questSummaryContainer))
-                    .Flexible()))
+                Kit.Column(
+                    Kit.Heading().Left().OneLine().As(out display.questTitleText),
+                    Kit.Column().As(out display.questSummaryContainer)).Flexible()))
             .Pressable(display.Pressed));
 
     public void Refresh()

@@ -80,7 +80,8 @@ public sealed partial class DailyLoginContainer : Component
         dailyRewardElementContainer2.RemoveChildren();
     }
 
-    protected override void OnStart() => When(() => User.sharedInstance.loginBonusData is not null, dashboardTrayButton.DetermineBadgeIconValue);
+    protected override void OnStart() =>
+        When(() => User.sharedInstance.loginBonusData is not null, dashboardTrayButton.DetermineBadgeIconValue);
 
     private void InstantiateRewardElements(LoginBonusData data, Action? callback)
     {

@@ -22,7 +22,8 @@ public sealed class DailyLoginRewardElement : Component
             Kit.Text(size: Kit.TitleText).Bold().OneLine().DockBottom(new Insets(8, 0, 8, 28)).As(out tile.quantityText),
             Kit.Box(Palette.Walnut.WithAlpha(0.4f)).Fill().Hidden().As(out tile.cover),
             QuestKit.Tick(130).At(Anchor.Top, 0, -100).Hidden().As(out tile.doneGO),
-            Kit.Chip(Palette.Confirm, Kit.OutlinedText("Collected", Kit.SmallText)).At(Anchor.Bottom, 0, -22).Hidden().As(out tile.collectedAlreadyGO),
+            Kit.Chip(Palette.Confirm, Kit.OutlinedText("Collected", Kit.SmallText)).At(Anchor.Bottom, 0, -22).Hidden()
+                .As(out tile.collectedAlreadyGO),
             Kit.Button("Collect", tile.OnCollectButtonPressed, Tone.Confirm).Padded(new Insets(8, 0, 8, 8)).Sized(220, Kit.TargetSize)
                 .At(Anchor.Bottom, 0, 10).Named("CollectBonus").Hidden().As(out tile.collectButton)));
 

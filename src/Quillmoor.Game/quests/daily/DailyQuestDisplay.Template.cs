@@ -23,7 +23,8 @@ public sealed partial class DailyQuestDisplay
         widget.dashboardTrayButton.Owner.Named("DailyQuests").As(out widget.dailyQuestButton);
         widget.dailyQuestButton.Clicked += widget.ExpandButtonPressed;
         return Kit.Group(
-                DailyWidget.Caption("Daily Quests").As(out widget.tapToExplainText).With(out widget.fullButton, new Button(widget.ExpandButtonPressed)),
+                DailyWidget.Caption("Daily Quests").As(out widget.tapToExplainText)
+                    .With(out widget.fullButton, new Button(widget.ExpandButtonPressed)),
                 widget.dashboardTrayButton,
                 QuestKit.Backdrop(out widget.outsideBackgroundButton, widget.CloseButtonPressed),
                 DailyWidget.Panel(
@@ -33,7 +34,8 @@ public sealed partial class DailyQuestDisplay
                         Kit.Title("Daily Quests"),
                         Kit.Caption("Small jobs from the Guild, fresh every morning."),
                         Kit.Column().Spaced(12).As(out widget.dailyQuestElementContainer))
-                    .Holding(Kit.CloseButton(widget.CloseButtonPressed).At(Anchor.TopRight, 0, 1.5f * Kit.Gap).Hidden().As(out widget.closeButtonGO))
+                    .Holding(Kit.CloseButton(widget.CloseButtonPressed).At(Anchor.TopRight, 0, 1.5f * Kit.Gap).Hidden()
+                        .As(out widget.closeButtonGO))
                     .As(out widget.dailyQuestContainer))
             .Sized(DailyWidget.Size);
     });

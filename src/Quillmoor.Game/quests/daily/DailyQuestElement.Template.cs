@@ -22,9 +22,11 @@ public sealed partial class DailyQuestElement
                 Kit.Column(
                     Kit.Text().Bold().Left().OneLine().As(out row.title),
                     Kit.ProgressBar(out row.fillBar, height: 48).Configure(_ => row.fillBar.FillAmount = 0).Holding(
-                        Kit.Row(Count().As(out row.currentAmountText), Count("/"), Count().As(out row.totalAmountText)).Spaced(8).At(Anchor.Center)),
-                    Kit.Row().Spaced(1.5f * Kit.Gap).Tall(60).As(out row.dailyQuestRewardElementContainer)).Spaced(6).Flexible(),
-                Kit.Button("Claim", row.ClaimButtonPressed, Tone.Confirm).AtLeast(width: 220).As(out row.claimButton).As(out row.claimButtonText))
+                        Kit.Row(Count().As(out row.currentAmountText), Count("/"), Count().As(out row.totalAmountText)).Spaced(8)
+                            .At(Anchor.Center)),
+                    Kit.Row().Spaced(1.5f * Kit.Gap).Tall(64).As(out row.dailyQuestRewardElementContainer)).Spaced(6).Flexible(),
+                Kit.Button("Claim", row.ClaimButtonPressed, Tone.Confirm).AtLeast(width: 220).As(out row.claimButton)
+                    .As(out row.claimButtonText))
             .Spaced(1.5f * Kit.Gap).Padded(Insets.Symmetric(1.5f * Kit.Gap, 0)).Tall(200).Scaled(0));
 
     private static SceneObject Count(string text = "") => Kit.OutlinedText(text, Kit.SmallText);

@@ -15,7 +15,8 @@ public static class DailyWidget
         Kit.Box(Palette.Parchment, Corner).Bordered(Palette.Ink).Set<Box>(box => (box.Lip, box.Shadow) = (9, 8))
             .Holding(Kit.Icon(icon, 140).At(Anchor.Center, 0, 4)).Sized(Size);
 
-    public static SceneObject Caption(string text) => Kit.OutlinedText(text, Kit.SmallText).OneLine().Sized(230, 56).At(Anchor.Bottom, 0, -60);
+    public static SceneObject Caption(string text) =>
+        Kit.OutlinedText(text, Kit.SmallText).OneLine().Sized(230, 56).At(Anchor.Bottom, 0, -60);
 
     /// <summary>The content keeps its open layout, and the growing panel uncovers it.</summary>
     public static SceneObject Panel(Vector2 closedSize, float openWidth, out CanvasGroup fade, params IEnumerable<SceneObject> content) =>

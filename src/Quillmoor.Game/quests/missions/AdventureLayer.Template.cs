@@ -21,7 +21,8 @@ public sealed partial class AdventureLayer
                     Kit.ScrollList(out var list, BriefElement.Pager(out layer.briefSnapScrollView))
                         .Configure(_ => list.Spaced(CardSpacing).Padded(new Insets(0, Kit.Gap, 0, 5 * Kit.Gap)))
                         .As(out layer.questsScrollRect).As(out layer.missionsLayer),
-                    MostWantedTab.Board().Owner.Fill(new Insets(2 * Kit.Gap, 0, 2 * Kit.Gap, 2 * Kit.Gap)).Hidden().As(out layer.mostWantedLayer))
+                    MostWantedTab.Board().Owner.Fill(new Insets(2 * Kit.Gap, 0, 2 * Kit.Gap, 2 * Kit.Gap)).Hidden()
+                        .As(out layer.mostWantedLayer))
                 .Fill(new Insets(0, Top + DropDownRoom, 0, Kit.MenuBarHeight - Kit.Gap)),
             layer.dropDown.Owner.At(Anchor.Top, 0, -Top - Kit.Gap / 2)).Fill();
     });

@@ -38,8 +38,8 @@ public sealed partial class AdventureLayer : LayerManager
 
     public void InitializeDropDown()
     {
-        var missions = Quests.allMissions.Values.Where(IsListed).ToList();
-        List<(int Value, string Text, int Variant)> entries = [.. missions.Select(each => (each.id, each.title, CustomDropDown.NORMAL_PREFAB_INDEX))];
+        var entries = Quests.allMissions.Values.Where(IsListed)
+            .Select(mission => (Value: mission.id, Text: mission.title, Variant: CustomDropDown.NORMAL_PREFAB_INDEX)).ToList();
         if (TutorialManager.HasCompleted(CompletedTutorials.MostWantedInfoStageIndex.PromptToClickMenuBar))
             entries.Insert(0, (QuestManager.MOST_WANTED_MISSION_INDEX, "Most Wanted Mice", CustomDropDown.MOST_WANTED_PREFAB_INDEX));
 
@@ -85,7 +85,8 @@ public sealed partial class AdventureLayer : LayerManager
     {
         if (selectedMission is null)
             return;
-        QuestList.Fill(questsScrollRect.Content, briefSnapScrollView, selectedMission, (card, id, isCollected) => card.Init(this, id, isCollected));
+        QuestList.Fill(questsScrollRect.Content, briefSnapScrollView, selectedMission,
+            (card, id, isCollected) => card.Init(this, id, isCollected));
         MoveToCurrentQuest();
     }
 

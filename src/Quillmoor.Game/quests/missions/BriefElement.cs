@@ -24,7 +24,8 @@ public sealed class BriefElement : Component
 
     /// <summary>A pager for briefs, with its arrows and dots.</summary>
     public static SceneObject Pager(out PagedScrollView pager) =>
-        PagedScrollView.Template(PageWidth, PageHeight, arrowOutset: 10).Owner.As(out pager).Set<PagedScrollView>(dots => dots.navIconColor = Palette.Brass);
+        PagedScrollView.Template(PageWidth, PageHeight, arrowOutset: 10).Owner.As(out pager)
+            .Set<PagedScrollView>(dots => dots.navIconColor = Palette.FadedInk);
 
     /// <summary>Replaces a pager's pages with a mission's briefs, and shows the first.</summary>
     public static void Fill(PagedScrollView pager, Mission mission)

@@ -74,6 +74,7 @@ public sealed class BriefsContainer : Component
     private Sequence Resize(Vector2 size, float pagerScale, Color tint, float seconds)
     {
         containerImage.Color = Palette.Sand * tint;
-        return sizeSequence = Owner.Sequence().Append(Owner.TweenSizeDelta(size, seconds)).Join(pager.Owner.TweenScale(pagerScale, seconds));
+        return sizeSequence = Owner.Sequence().Append(Owner.TweenSizeDelta(size, seconds))
+            .Join(pager.Owner.TweenScale(pagerScale, seconds));
     }
 }

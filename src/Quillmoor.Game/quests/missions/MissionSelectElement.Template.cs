@@ -26,6 +26,8 @@ public sealed partial class MissionSelectElement
                     Kit.LightText(size: Kit.HeadingText).Bold().Left().Colored(Palette.Cheese).As(out missionNameText),
                     Kit.LightText(size: Kit.SmallText).Left().As(out missionDescriptionText)).Spaced(Kit.Gap / 2).Flexible(),
                 Kit.IconButton("down", Pressed).Named("ExpansionToggle").As(out expansionIcon)
-                    .Holding(LoopingImage.Template().Owner.At(Anchor.Bottom).Rotated(180).Hidden().As(out loopingPointerImage_ExpansionIcon)))
-            .Spaced(1.5f * Kit.Gap).Padded(1.5f * Kit.Gap).DockTop().Tall(CONTRACTED_HEIGHT).With(new Button(Pressed)).Named("MissionHeader");
+                    .Holding(LoopingImage.Template().Owner.At(Anchor.Bottom).Rotated(180).Hidden()
+                        .As(out loopingPointerImage_ExpansionIcon)))
+            .Spaced(1.5f * Kit.Gap).Padded(1.5f * Kit.Gap).DockTop().Tall(CONTRACTED_HEIGHT).With(new Button(Pressed))
+            .Named("MissionHeader");
 }

@@ -73,7 +73,8 @@ public sealed partial class MissionSelectElement : Component
     }
 
     public void RefreshQuests() =>
-        QuestList.Fill(questsScrollRect.Content, briefsContainer, _mission, (card, id, isCollected) => card.Init(_missionsTab, this, id, isCollected));
+        QuestList.Fill(questsScrollRect.Content, briefsContainer, _mission,
+            (card, id, isCollected) => card.Init(_missionsTab, this, id, isCollected));
 
     public void SetScrollMovement(bool isMoveable) => questsScrollRect.SetVertical(isMoveable);
 

@@ -121,7 +121,8 @@ public abstract partial class MissionsTab : JournalTab, IQuestPage
     public void RefreshQuests()
     {
         if (_selectedMission is { } mission)
-            QuestList.Fill(questsScrollRect.Content, briefSnapScrollView, mission, (card, id, isCollected) => card.Init(this, id, isCollected));
+            QuestList.Fill(questsScrollRect.Content, briefSnapScrollView, mission,
+                (card, id, isCollected) => card.Init(this, id, isCollected));
     }
 
     public void OnPressedMissionSelectElement(MissionSelectElement row) => _selectedMission = row.GetMission();

@@ -13,7 +13,8 @@ public sealed class ObjectiveElement : QuestObjectiveSummaryElement
                         QuestKit.ItemFrame(out row.archetypeImageElementZoom, 232),
                         Kit.Column(
                             Kit.Text(size: 46).Bold().Left().OneLine().As(out row.objectiveDetailsText),
-                            Kit.Text(size: Kit.TitleText).Bold().Left().Colored(Palette.Walnut).Tall(130).As(out row.quantityText)).Flexible())
+                            Kit.Text(size: Kit.TitleText).Bold().Left().Colored(Palette.Walnut).Tall(130).As(out row.quantityText))
+                                .Flexible())
                     .Spaced(2 * Kit.Gap).Padded(Kit.Gap))
             .Tall(QuestElement.OBJECTIVE_ELEMENT_HEIGHT));
 
@@ -23,9 +24,9 @@ public sealed class ObjectiveElement : QuestObjectiveSummaryElement
         objectiveDetailsText.Text = questItem.description == ""
             ? LocalizationManager.Localize("Collect {0} {1}", questItem.countMax, ItemName)
             : LocalizationManager.Localize(questItem.description);
-        archetypeImageElementZoom.ShowObjective(
-            questItem,
-            questItem.item.isMysterticReward ? ArchetypeImageElement.ForcedShaderState.Silhouette : ArchetypeImageElement.ForcedShaderState.Shown);
+        archetypeImageElementZoom.ShowObjective(questItem);
+        if (questItem.item.isMysterticReward)
+            archetypeImageElementZoom.SetForcedStateShader(ArchetypeImageElement.ForcedShaderState.Silhouette);
         quantityText.Text = isCompletedAndCollected ? $"{questItem.countMax} / {questItem.countMax}" : questItem.ProgressString;
     }
 

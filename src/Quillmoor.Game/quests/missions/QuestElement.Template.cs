@@ -34,7 +34,8 @@ public sealed partial class QuestElement
         Kit.Box(Palette.Parchment).Bordered(Palette.Walnut, 4).As(out headerImage).DockTop().Tall(HEADER_HEIGHT)
             .InRow(
                 Kit.Picture().Sized(190).As(out medallion)
-                    .Holding(QuestKit.Tick(88).At(Anchor.BottomRight, 6, -6).As(out completedCheckmark).Set<Image>(tick => tick.Enabled = false)),
+                    .Holding(QuestKit.Tick(88).At(Anchor.BottomRight, 6, -6).As(out completedCheckmark)
+                        .Set<Image>(tick => tick.Enabled = false)),
                 Kit.Column(
                     Kit.Heading().Left().OneLine().Tall(60).As(out questNameText)
                         .Holding(Kit.Box(Palette.Walnut).Tall(4).At(Anchor.Left, 0, -3).Hidden().As(out strikethrough)),
@@ -47,7 +48,7 @@ public sealed partial class QuestElement
     private SceneObject Objectives() =>
         Kit.Group(
                 Kit.Column().Spaced(0).DockTop().As(out objectivesContainer),
-                Kit.Box(Palette.Confirm.WithAlpha(0.2f)).Fill(Insets.Symmetric(0, Kit.Gap / 2)).As(out completedCover)
+                Kit.Box(Palette.Confirm.WithAlpha(0.13f)).Fill(Insets.Symmetric(0, Kit.Gap / 2)).As(out completedCover)
                     .Set<Box>(cover => cover.Enabled = false),
                 Kit.Button("", CollectButtonPressed, icon: "gift").At(Anchor.BottomRight, -1.5f * Kit.Gap, 1.75f * Kit.Gap)
                     .Named("CollectButton").Hidden().As(out collectButton).As(out buttonText))
@@ -55,6 +56,8 @@ public sealed partial class QuestElement
             .With(out objectivesCanvasgroup, new CanvasGroup { Alpha = 0 }).Hidden();
 
     private SceneObject Rewards() =>
-        Kit.Column(Kit.Heading("Rewards"), Kit.Row().Spaced(RewardGap).Gathered(Anchor.Center).Tall(LargestRewardIcon).As(out rewardsContent))
+        Kit.Column(
+                Kit.Heading("Rewards"),
+                Kit.Row().Spaced(RewardGap).Gathered(Anchor.Center).Tall(LargestRewardIcon).As(out rewardsContent))
             .DockBottom(2 * Kit.Gap).With(out rewardsCanvasgroup, new CanvasGroup { Alpha = 0 }).Hidden();
 }

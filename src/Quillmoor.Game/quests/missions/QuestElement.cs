@@ -34,7 +34,8 @@ public sealed partial class QuestElement : QuestWatcher
         SetUp(questId, isCompletedAndReceived);
     }
 
-    public void Init(MissionsTab missionTab, int questId, bool isCompletedAndReceived) => Init(missionTab, null, questId, isCompletedAndReceived);
+    public void Init(MissionsTab missionTab, int questId, bool isCompletedAndReceived) =>
+        Init(missionTab, null, questId, isCompletedAndReceived);
 
     public void Init(MissionsTab missionTab, MissionSelectElement? missionSelectElement, int questId, bool isCompletedAndReceived)
     {
@@ -117,7 +118,8 @@ public sealed partial class QuestElement : QuestWatcher
 
     public void SetCollectButtonIntractable(bool interactable) => collectButton.Interactable = interactable;
 
-    public void SpawnVisualEffect() => EffectManager.InstantiateEffect("MagicExplosionFire", collectButton.Owner.WorldPosition, 0, collectButton, 3);
+    public void SpawnVisualEffect() =>
+        EffectManager.InstantiateEffect("MagicExplosionFire", collectButton.Owner.WorldPosition, 0, collectButton, 3);
 
     protected override void ReceivedQuestUpdate(Quest updatedQuest)
     {

@@ -23,5 +23,6 @@ public static class QuestList
     }
 
     private static SceneObject DotDotDot() =>
-        Kit.Row(Enumerable.Range(0, 3).Select(_ => Kit.Disc(Palette.Brass, 36))).Spaced(2 * Kit.Gap).Gathered(Anchor.Center).Tall(64).Named("DotDotDot");
+        Kit.Row(Enumerable.Range(0, 3).Select(_ => Kit.Disc(Palette.Brass, 36))).Spaced(2 * Kit.Gap).Gathered(Anchor.Center).Tall(64)
+            .Named("DotDotDot");
 }

@@ -21,15 +21,17 @@ public sealed partial class MostWantedTab
     private SceneObject Content()
     {
         mostWantedMouseButtons.AddRange(Enumerable.Range(0, Slots).Select(MostWantedMouseButton.Template));
+        var posters = mostWantedMouseButtons.Select(slot => slot.Owner);
         return Kit.Group(
             Kit.Column(
                     Kit.Box(Palette.Ink, Kit.Corner + 5).Flexible().Holding(
                         Kit.Group(Kit.Picture().Fitted(ImageFit.Cover).Fill().As(out headerImage)).Fill(5).Clipped(Kit.Corner),
-                        Kit.OutlinedText(size: Kit.TitleText).OneLine().DockTop(Kit.Gap).As(out headerTitle)),
+                        Kit.Chip(Palette.Night.WithAlpha(0.9f), Kit.LightText(size: Kit.HeadingText).Bold().OneLine().As(out headerTitle))
+                            .At(Anchor.Bottom, 0, -10)),
                     Kit.Box(Palette.Ink, Kit.Corner + 5).InColumn(
                             Kit.Group(Kit.Picture("quests/planks").Fitted(ImageFit.Cover).Fill()).Fill(5).Floating().Clipped(Kit.Corner),
                             Kit.OutlinedText(size: Kit.SmallText).Tall(88).As(out descriptionText),
-                            Kit.Grid(MostWantedMouseButton.Width, MostWantedMouseButton.Height, mostWantedMouseButtons.Select(slot => slot.Owner)))
+                            Kit.Grid(MostWantedMouseButton.Width, MostWantedMouseButton.Height, posters))
                         .Spaced(0).Padded(Kit.Gap),
                     mostWantedRewardButton = MostWantedRewardButton.Template())
                 .Fill(Kit.Gap).Hidden().Named("Poster").As(out mostWantedGO),

@@ -72,7 +72,8 @@ public sealed class AchievementShowcaseFullscreenPopup : FullScreenPopup
         foreach (var achievement in achievements)
         {
             if (AchievementPictures.GetNameFromAchievementID(achievement.Id) is { } name)
-                achievementElementContainer.Instantiate(AchievementElement.Template()).Init(this, achievement, name, achievement.Id, achievement.Completed);
+                achievementElementContainer.Instantiate(AchievementElement.Template())
+                    .Init(this, achievement, name, achievement.Id, achievement.Completed);
         }
     }
 }

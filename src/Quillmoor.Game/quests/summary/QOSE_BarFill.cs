@@ -13,7 +13,8 @@ public sealed class QOSE_BarFill : QuestObjectiveSummaryElement
     public static QOSE_BarFill Template() => Prefab.Of<QOSE_BarFill>(bar =>
         Kit.Box(Palette.Cream).InColumn(
                 QuestKit.ItemFrame(out bar.archetypeImageElementZoom, 100),
-                Kit.ProgressBar(out bar.fillImage, height: 46).Holding(Kit.OutlinedText(size: Kit.SmallText).OneLine().Fill().As(out bar.amountText)))
+                Kit.ProgressBar(out bar.fillImage, height: 46)
+                    .Holding(Kit.OutlinedText(size: Kit.SmallText).OneLine().Fill().As(out bar.amountText)))
             .Spaced(2).Padded(Insets.Symmetric(Kit.Gap, 5)));
 
     public override void Init(Quest quest, int objectivePosition)

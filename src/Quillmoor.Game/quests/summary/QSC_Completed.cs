@@ -8,5 +8,6 @@ public sealed class QSC_Completed : QuestSummaryContent
                 Kit.Group(Kit.Picture("quests/mission-complete").Fitted(ImageFit.Cover).Fill()),
                 Kit.Icon("journal", 150),
                 Kit.Text("See where the trail leads next.").Bold(),
-                Kit.IconButton("right", card.Pressed, Tone.Main)).Set<Label>(title => title.Text = LocalizationManager.Localize("Mission complete!")));
+                Kit.IconButton("right", card.Pressed, Tone.Main))
+            .Set<Label>(title => title.Text = LocalizationManager.Localize("Mission complete!")));
 }

@@ -8,7 +8,8 @@ public sealed class QSC_CraftingBarFill : QuestSummaryContent
     private Button craftButton = null!;
 
     public static QSC_CraftingBarFill Template() => Prefab.Of<QSC_CraftingBarFill>(card => card.Card(
-        card.QuestPicture(Kit.Button("Craft", card.PressedCraftButton, icon: "crafting").At(Anchor.BottomRight, -24, 24).As(out card.craftButton)),
+        card.QuestPicture(
+            Kit.Button("Craft", card.PressedCraftButton, icon: "crafting").At(Anchor.BottomRight, -24, 24).As(out card.craftButton)),
         Kit.Column().Spaced(Kit.Gap / 2).As(out card.questSummaryBarFillContainer)));
 
     public override void Setup(Quest quest)
@@ -17,8 +18,9 @@ public sealed class QSC_CraftingBarFill : QuestSummaryContent
         ShowTitleAndPicture(quest);
         foreach (int position in Enumerable.Range(0, quest.questItems.Count))
         {
-            _barFillElements.Add(
-                InstantiateQuestObjectiveSummaryElement(QOSE_BarFill.Template(), questSummaryBarFillContainer, bar => bar.Init(quest, position)));
+            var bar = QOSE_BarFill.Template();
+            InstantiateQuestObjectiveSummaryElement(bar, questSummaryBarFillContainer, element => element.Init(quest, position));
+            _barFillElements.Add(bar);
         }
 
         ShowCompletedLook(quest.IsComplete);

@@ -40,8 +40,15 @@ public sealed partial class DashboardLayer
     private static SceneObject Tile<T>(ButtonType type, string caption, string icon) where T : DashboardTrayButton, new() =>
         DashboardTrayButton.Template<T>(type, caption, icon).Owner.Named(caption);
 
+    // The arrows flank the mission's name, where they cover nothing of a card.
+    private static SceneObject QuestPager() => PagedScrollView.Template(CardSize.X, CardSize.Y).Owner.Configure(pager =>
+    {
+        pager.Find("PreviousPage")!.At(Anchor.TopLeft, -20, 114);
+        pager.Find("NextPage")!.At(Anchor.TopRight, 20, 114);
+    });
+
     private SceneObject MissionPanel() => Kit.Panel(
-        PagedScrollView.Template(CardSize.X, CardSize.Y, arrowOutset: 48).Owner.As(out currentQuestSummaries),
+        QuestPager().As(out currentQuestSummaries),
         Kit.Title().As(out selectedMissionName).Set<Label>(label => label.FontSize = Kit.HeadingText).Sized(800, 96).At(Anchor.Top, 0, 40))
         .Padded(new Insets(0, 4 * Kit.Gap, 0, Kit.Gap)).Gathered(Anchor.Center)
         .Fill(new Insets(1.5f * Kit.Gap, MANTEL_DEPTH + 32, 1.5f * Kit.Gap, -Kit.Gap / 2)).Named("Mission");

@@ -98,7 +98,8 @@ public sealed partial class QuestManager
     private static void ShowProgressNotice(Quest quest, int objectiveIndex) =>
         NotificationPopupManager.Raise<QuestProgressNotificationPopup>()?.Init(quest, objectiveIndex);
 
-    private static void ShowMostWantedNotice(MouseArchetype mouse) => NotificationPopupManager.Raise<MostWantedNotificationPopup>()?.Init(mouse);
+    private static void ShowMostWantedNotice(MouseArchetype mouse) =>
+        NotificationPopupManager.Raise<MostWantedNotificationPopup>()?.Init(mouse);
 
     private void AutoComplete(int id, Func<Quest?> questAtReply)
     {

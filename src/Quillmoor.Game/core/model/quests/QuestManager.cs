@@ -44,7 +44,9 @@ public sealed partial class QuestManager : DataModel
         get
         {
             int stored = StoredSettings.GetInt(SELECTED_MISSION_KEY, SELECTED_MISSION_DEFAULT_VALUE);
-            if (IsCompletedOrActiveMission(stored))
+
+            // Between one quest's claim and the push of the next, a mission under way has no active quest.
+            if (IsCompletedOrActiveMission(stored) || GetQuestIds(stored).Exists(completedQuestIds.Contains))
                 return stored;
 
             DeleteSelectdMissionFile();
