@@ -30,6 +30,20 @@ public sealed class SquireTests
     }
 
     [Fact]
+    public void A_far_journey_survives_a_relaunch_and_its_speed_up_costs_what_the_service_charges()
+    {
+        using var player = WithTraps(0);
+        SetOut(player.Wheel(Screen.Size / 2, -36).DropSquire(0, NorthEast), "TrapSlot2", "Novice Trap");
+        player.Relaunch(TimeSpan.FromMinutes(1)).WaitUntilLoaded().Tap("Map").AssertSees("Enroute");
+        Assert.True(User.sharedInstance.potentiallyDeployedTraps.Single().GetRangeFromUser() > 50_000);
+
+        player.Network.FailNext("speedupSquire");
+        player.Tap("SpeedUpSquire0").Wait(TimeSpan.FromMinutes(6)).Tap("Speed Up").Tap("OK").Tap("Speed Up").AssertSees("Returning");
+        player.Wait(OneActivation).AssertBalancesMatchService();
+        Assert.Equal(4, player.Account.PlacedTraps.Single().CheeseQuantity);
+    }
+
+    [Fact]
     public void A_failed_send_leaves_the_squire_free_and_a_second_drop_replaces_the_marker()
     {
         using var player = WithTraps(0);

@@ -6,7 +6,7 @@ public sealed class MouseThumbnailAttraction : Component
     /// <summary>The chance that stands for "no trap to judge by".</summary>
     public const float NO_REFERENCE_TRAP_INIT = -1;
 
-    public const float Height = 296;
+    public const float Height = 312;
 
     private static readonly float[] chanceToCatchThresholds =
         [MouseArchetype.HIGH_CHANCE_TO_CATCH_THRESHOLD, MouseArchetype.MEDIUM_CHANCE_TO_CATCH_THRESHOLD];
@@ -26,13 +26,13 @@ public sealed class MouseThumbnailAttraction : Component
     public static MouseThumbnailAttraction Template() => Prefab.Of<MouseThumbnailAttraction>(card =>
         Kit.Box(Palette.Cream).Bordered(Palette.Ink, 4).As(out card.rarityBorder).Sized(212, Height).Pressable(card.Clicked).Holding(
             ArchetypeImageElementZoom.Template(192, Kit.Gap).Owner.At(Anchor.Top, 0, -10).As(out card.mouseImageElement),
-            Kit.Picture().Fitted(ImageFit.Stretch).Sized(204, 60).At(Anchor.Bottom, 0, 44).As(out card.mouseNameHeader)
+            Kit.Picture().Fitted(ImageFit.Stretch).Sized(204, 76).At(Anchor.Bottom, 0, 44).As(out card.mouseNameHeader)
                 .Holding(Kit.Text(size: 32).Bold().Set<Label>(label => (label.MinScale, label.LineSpacing) = (0.65f, 1))
-                    .Fill(Insets.Symmetric(Kit.Gap, 2)).As(out card.mouseName)),
+                    .Fill(Insets.Symmetric(Kit.Gap, 8)).As(out card.mouseName)),
             Kit.ProgressBar(out card.attractionBarFill, Palette.Cheese, 30).Wide(188).At(Anchor.Bottom, 0, 10).Untouchable(),
             Kit.Picture().Sized(48).At(Anchor.TopLeft, 6, -6).As(out card.rarityIconImage),
             Kit.Picture().Sized(54).At(Anchor.TopRight, -6, -6).As(out card.chanceToCatchIcon),
-            Kit.Icon("star", 56).At(Anchor.BottomLeft, 12, 102).As(out card.trackedIconImage)));
+            Kit.Icon("star", 56).At(Anchor.BottomLeft, 12, 122).As(out card.trackedIconImage)));
 
     public void Init(MouseArchetype mouseArchetype, float catchRate, float chanceToCatch)
     {
