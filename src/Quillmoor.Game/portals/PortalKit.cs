@@ -17,7 +17,8 @@ public static class PortalKit
 
     public static bool IsMultiplayer(PortalArchetype portal) => portal.portalType == PortalType.Multiplayer;
 
-    public static Sprite? SpriteOf(PortalArchetype portal) => Art.Get(IsMultiplayer(portal) ? "portals/multiplayer" : "portals/singleplayer");
+    public static Sprite? SpriteOf(PortalArchetype portal) =>
+        Art.Get(IsMultiplayer(portal) ? "portals/multiplayer" : "portals/singleplayer");
 
     public static string TitleOf(PortalArchetype portal) =>
         string.IsNullOrEmpty(portal.city) ? LocalizationManager.Localize("Single Player Portal") : portal.city;
@@ -28,9 +29,11 @@ public static class PortalKit
     public static string TimeLeftText(PortalArchetype portal) =>
         LocalizationManager.Localize("Time Left: {0}", DateTimeStringFormatter.GetFormattedString(TimeLeft(portal)));
 
-    public static void ShowPlace(Label label, PortalArchetype portal) => portal.location.GetLocationName(name => label.IfAlive()?.Text = name);
+    public static void ShowPlace(Label label, PortalArchetype portal) =>
+        portal.location.GetLocationName(name => label.IfAlive()?.Text = name);
 
-    public static SceneObject HealthBar(out Graphic fill, float height) => Kit.ProgressBar(out fill, HealthColor, height).Named("HealthBar");
+    public static SceneObject HealthBar(out Graphic fill, float height) =>
+        Kit.ProgressBar(out fill, HealthColor, height).Named("HealthBar");
 
     public static void ShowHealth(SceneObject bar, Graphic fill, PortalArchetype portal)
     {
@@ -50,5 +53,6 @@ public static class PortalKit
 
     public static string TeamName(int slotIndex) => LocalizationManager.Localize("Team {0}", slotIndex + 1);
 
-    public static Sprite? TeamEmblem(int slotIndex, bool isSelected = false) => Art.Get($"portals/team{slotIndex}{(isSelected ? "-selected" : "")}");
+    public static Sprite? TeamEmblem(int slotIndex, bool isSelected = false) =>
+        Art.Get($"portals/team{slotIndex}{(isSelected ? "-selected" : "")}");
 }

@@ -25,7 +25,8 @@ public sealed partial class PortalManager
         singleplayerPortals.Concat(participatedPortals).Concat(multiplayerPortals).FirstOrDefault(portal => portal.id == portalId);
 
     /// <summary>Reads one portal again. The callback gets null if that fails.</summary>
-    public void UpdatePortalData(string portalId, Action<PortalArchetype?>? callback = null) => Network.GetPortalData(portalId, (_, portal) =>
+    public void UpdatePortalData(string portalId, Action<PortalArchetype?>? callback = null) =>
+        Network.GetPortalData(portalId, (_, portal) =>
     {
         if (portal is not null && Replace(ListOf(portal), portal))
             Replace(participatedPortals, portal);
@@ -52,7 +53,8 @@ public sealed partial class PortalManager
     }
 
     public bool RemovePortalFromList(string portalId) =>
-        multiplayerPortals.RemoveAll(portal => portal.id == portalId) > 0 || singleplayerPortals.RemoveAll(portal => portal.id == portalId) > 0;
+        multiplayerPortals.RemoveAll(portal => portal.id == portalId) > 0
+        || singleplayerPortals.RemoveAll(portal => portal.id == portalId) > 0;
 
     public void HandlePortalAdded(PortalArchetype? portal)
     {

@@ -61,7 +61,8 @@ public sealed partial class PortalManager
     {
         try
         {
-            return [.. (JsonConvert.DeserializeObject<string?[]>(StoredSettings.GetString(PARTICIPATED_PORTALS_KEY)) ?? []).OfType<string>()];
+            var ids = JsonConvert.DeserializeObject<string?[]>(StoredSettings.GetString(PARTICIPATED_PORTALS_KEY));
+            return [.. ids?.OfType<string>() ?? []];
         }
         catch (JsonException)
         {

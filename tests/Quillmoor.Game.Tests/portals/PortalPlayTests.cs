@@ -14,7 +14,8 @@ public sealed class PortalPlayTests
         player.Tap("Buttons/Portals").Photograph("portal-list");
 
         player.Visit(portal).AssertSees("Single Player Portal").AssertDoesNotSee("Leaderboard");
-        player.Tap("Team2").Tap("EditTeam").Tap("SelectedTeamElement/plus").Tap("Confirm").AssertSees("Team 3: 4 / 50").Photograph("portal-own");
+        player.Tap("Team2").Tap("EditTeam").Tap("SelectedTeamElement/plus").Tap("Confirm").AssertSees("Team 3: 4 / 50")
+            .Photograph("portal-own");
         player.Tap("Enter Portal").WaitForMatch();
         Assert.Equal(4, TD_User.sharedInstance.MouseTeam.unusedMice.Count);
         player.Finish(TDGameState.Won).AssertSees("Hooray!").Photograph("portal-match-rewards");
@@ -31,10 +32,12 @@ public sealed class PortalPlayTests
     {
         using var player = AmongPortals(account => account.Gems(5));
         var portal = CityPortals[0];
-        player.Visit(portal).Photograph("portal-city").Tap("Leaderboard").AssertSees("Nobody has defended").Photograph("portal-leaderboard-empty");
+        player.Visit(portal).Photograph("portal-city").Tap("Leaderboard").AssertSees("Nobody has defended")
+            .Photograph("portal-leaderboard-empty");
         player.Tap("Enter Portal").LoseAtWave(7).Tap("Hooray!");
 
-        player.Visit(portal).Tap("Leaderboard").AssertSees("Total Defense: 7").AssertSees("1. ").AssertSees("170").Photograph("portal-leaderboard");
+        player.Visit(portal).Tap("Leaderboard").AssertSees("Total Defense: 7").AssertSees("1. ").AssertSees("170")
+            .Photograph("portal-leaderboard");
         player.Tap("EnterPortal").AssertSees("Try again using 5 Gems?").Tap("Confirm").WaitForMatch();
         Assert.Equal(0, User.sharedInstance.gems);
         player.LoseAtWave(5).AssertSees("Congraz!! With 1 knights' help").Photograph("portal-completed");
@@ -76,7 +79,8 @@ public sealed class PortalPlayTests
         player.WalkTo(place.Offset(0, 990)).Wait(1);
         Assert.Equal(PortalKit.REACHABLE_COLOR, Tint());
 
-        player.WalkTo(home).Arrange(account => account.DeployTrap(0, 0, 11, 5, Place.At(place.Offset(900, 0)))).Relaunch().WaitUntilLoaded();
+        player.WalkTo(home).Arrange(account => account.DeployTrap(0, 0, 11, 5, Place.At(place.Offset(900, 0)))).Relaunch()
+            .WaitUntilLoaded();
         player.Visit(portal).Tap("Enter Portal").WaitForMatch();
     }
 
@@ -104,7 +108,8 @@ public sealed class PortalPlayTests
 
         player.Wheel(ground, -8).AssertDoesNotSee("Zoom In Map");
         Assert.Empty(ShownMarkers);
-        player.Wheel(ground, -1).AssertSees("Zoom In Map to See Portals").Photograph("portal-markers-far").Wheel(ground, 3).Photograph("portal-markers-all");
+        player.Wheel(ground, -1).AssertSees("Zoom In Map to See Portals").Photograph("portal-markers-far").Wheel(ground, 3)
+            .Photograph("portal-markers-all");
         Assert.Equal(6, ShownMarkers.Count);
     }
 
@@ -128,7 +133,9 @@ public sealed class PortalPlayTests
         player.Tap("Map");
         Pass(16);
         Assert.True(Portals.isInitialized);
-        player.Photograph("portal-markers-newcomer").TapMarker(Assert.Single(ShownMarkers).GetPortalArchetype()).Tap("Enter Portal").LoseAtWave(1);
+        player.Photograph("portal-markers-newcomer").TapMarker(Assert.Single(ShownMarkers).GetPortalArchetype()).Tap("Enter Portal")
+            .LoseAtWave(1);
+        Assert.True(User.sharedInstance.questManager.IsCompletedQuest(40004));
 
         Pass(17);
         Assert.Equal((3, 3), (Portals.singleplayerPortals.Count, CityPortals.Count));

@@ -13,12 +13,15 @@ internal static class PortalVisits
 
     public static PortalArchetype EasiestOwnPortal => Portals.singleplayerPortals.MinBy(portal => portal.difficulty)!;
 
-    public static List<PortalMarker> ShownMarkers => [.. Scenes.FindAll<PortalMarker>().Where(marker => marker.Owner.GetInChildren<Label>() is not null)];
+    public static List<PortalMarker> ShownMarkers =>
+        [.. Scenes.FindAll<PortalMarker>().Where(marker => marker.Owner.GetInChildren<Label>() is not null)];
 
     /// <summary>On the map, with portals switched on.</summary>
-    public static Player AmongPortals(Action<AccountEditor>? arrange = null) => Player.AfterOnboarding(arrange).Tap("Map").Tap("PortalToggle");
+    public static Player AmongPortals(Action<AccountEditor>? arrange = null) =>
+        Player.AfterOnboarding(arrange).Tap("Map").Tap("PortalToggle");
 
-    public static PortalMarker? MarkerOf(PortalArchetype portal) => ShownMarkers.SingleOrDefault(marker => marker.GetPortalArchetype().id == portal.id);
+    public static PortalMarker? MarkerOf(PortalArchetype portal) =>
+        ShownMarkers.SingleOrDefault(marker => marker.GetPortalArchetype().id == portal.id);
 
     extension(Player player)
     {

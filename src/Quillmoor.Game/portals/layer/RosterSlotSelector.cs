@@ -41,7 +41,8 @@ public sealed class RosterSlotSelector : TutorialConstrainedElement
         meetsRequirementForVisualChangeFunctions = [MeetsRequirementToShow, MeetsRequirementToHighlight];
 
     private static bool MeetsRequirementToHighlight() =>
-        TutorialManager.HasCompleted(FirstTutorialIndex.TowerDefenseInfo) && !TutorialManager.HasCompleted(FirstTutorialIndex.TowerDefenseSetTeam);
+        TutorialManager.HasCompleted(FirstTutorialIndex.TowerDefenseInfo)
+        && !TutorialManager.HasCompleted(FirstTutorialIndex.TowerDefenseSetTeam);
 
     private static bool MeetsRequirementToShow() => !MeetsRequirementToHighlight();
 

@@ -39,7 +39,8 @@ public sealed partial class TowerDefenseLayer : LayerManager
     public void PressedRosterSlot(int slotIndex)
     {
         AudioManager.PlayEffect(SoundEffectType.ButtonMenu);
-        FullScreenPopupManager.sharedInstance.InstantiatePopup<TD_TeamSetupFullscreenPopup>(skipTutorialCheck: true)?.Setup(this, slotIndex);
+        FullScreenPopupManager.sharedInstance.InstantiatePopup<TD_TeamSetupFullscreenPopup>(skipTutorialCheck: true)
+            ?.Setup(this, slotIndex);
     }
 
     public override void InfoButtonPressed()

@@ -16,7 +16,8 @@ public sealed class PortalToggleButton : TutorialConstrainedElement
         toggle.mapLayer = mapLayer;
         return Kit.Group(
             Kit.Card(Kit.Picture().Sized(112).As(out toggle.portalIcon), Kit.Text("Portals", 32).Bold().As(out toggle.buttonText))
-                .Bordered(Palette.Ink).Spaced(0).Padded(new Insets(Kit.Gap / 2, 12, Kit.Gap / 2, 12)).Wide(MapLayer.SideWidth - 1.5f * Kit.Gap)
+                .Bordered(Palette.Ink).Spaced(0).Padded(new Insets(Kit.Gap / 2, 12, Kit.Gap / 2, 12))
+                .Wide(MapLayer.SideWidth - 1.5f * Kit.Gap)
                 .At(Anchor.BottomRight).Pressable(toggle.Clicked).Named("PortalToggle").As(out toggle.buttonGO));
     });
 

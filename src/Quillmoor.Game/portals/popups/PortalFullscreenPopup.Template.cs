@@ -46,7 +46,8 @@ public sealed partial class PortalFullscreenPopup
         popup.TeamPicker(),
         Kit.Plaque(Kit.LightText("This portal is too far away. Get <#FAFD00>yourself or a trap</color> within 1 km of it."))
             .Hidden().As(out popup.outOfRangePromptGO),
-        Kit.Button("", popup.ConfirmButtonClicked).AtLeast(width: 560).Named("EnterPortal").As(out popup.confirmButton).As(out popup.confirmButtonText)
+        Kit.Button("", popup.ConfirmButtonClicked).AtLeast(width: 560).Named("EnterPortal").As(out popup.confirmButton)
+            .As(out popup.confirmButtonText)
             .Holding(Kit.Row(Kit.Text("Try Again", 46).Bold(), Kit.Icon("gem"), Kit.Text($"{PortalManager.GEM_COST_RETRY}", 46).Bold())
                 .Hidden().As(out popup.tryAgainGO)),
         Kit.CloseButton(popup)).Spaced(Kit.Gap).Wide(1040));
@@ -73,13 +74,15 @@ public sealed partial class PortalFullscreenPopup
             Kit.Heading("Rewards"),
             Kit.Row().Tall(RewardSize).As(out rewardsContainer),
             Kit.Heading("Participation Rewards").As(out participationRewardsHeaderGO),
-            Kit.Row(Kit.Icon("coin", 120), Kit.Icon("xp", 120), Kit.Text("for every wave that you face")).As(out participationRewardsContainerGO))
+            Kit.Row(Kit.Icon("coin", 120), Kit.Icon("xp", 120), Kit.Text("for every wave that you face"))
+                .As(out participationRewardsContainerGO))
             .Spaced(Kit.Gap).DockBottom(new Insets(Kit.Gap, 0, Kit.Gap, 1.5f * Kit.Gap)));
 
     private SceneObject LeaderboardPage() => Kit.Well(
         Kit.Heading().As(out totalDefenseText),
         Kit.ScrollList(out portalLeaderboardContainer),
-        Kit.EmptyNote("trophy", "Nobody has defended this portal yet.").Wide(880).At(Anchor.Center).Untouchable().As(out noParticipantsNote))
+        Kit.EmptyNote("trophy", "Nobody has defended this portal yet.").Wide(880).At(Anchor.Center).Untouchable()
+            .As(out noParticipantsNote))
         .Tall(OPENED_TEXT_Y_POS_HIGH + InfoTextsHeight).Named("LeaderboardPage").Hidden().As(out leaderboardGO);
 
     private SceneObject TeamPicker()

@@ -10,7 +10,8 @@ public sealed class TD_GroupSelectorFullscreenPopup : FullScreenPopup
     public static TD_GroupSelectorFullscreenPopup Template() => Kit.Sheet<TD_GroupSelectorFullscreenPopup>(popup =>
     {
         popup.groupSelectElements =
-            [.. Enumerable.Range(0, TowerDefenseGroup.MAX_NUM_MEMBERS_IN_GROUP).Select(_ => GroupMouseCell.Template<TD_GroupSelectElement>())];
+            [.. Enumerable.Range(0, TowerDefenseGroup.MAX_NUM_MEMBERS_IN_GROUP)
+                .Select(_ => GroupMouseCell.Template<TD_GroupSelectElement>())];
         var (width, height) = GroupMouseCell.Size;
         return
         [

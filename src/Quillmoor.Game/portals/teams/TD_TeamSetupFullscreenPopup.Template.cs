@@ -5,7 +5,8 @@ public sealed partial class TD_TeamSetupFullscreenPopup
     // LINK(TowerDefenseSetupTutorial): hold it in the popup and wire it to towerDefenseSetupTutorial.
     public static TD_TeamSetupFullscreenPopup Template() => Kit.CustomPopup<TD_TeamSetupFullscreenPopup>(popup =>
     {
-        var filter = CustomDropDown.Template(704).Owner.As(out popup.filterDropdown).With(out popup.filterDropdownCanvasGroup, new CanvasGroup());
+        var filter = CustomDropDown.Template(704).Owner.As(out popup.filterDropdown)
+            .With(out popup.filterDropdownCanvasGroup, new CanvasGroup());
         popup.filterDropdown.maxNumElementsToShow = 8;
 
         // The two panels place themselves by fractions of this area.

@@ -21,7 +21,8 @@ public abstract class TeamMouseRow : Component
     /// <summary>How many of this mouse the team holds.</summary>
     public int MouseQuantity => popup.Roster.CurrentNumMiceOfType(MouseType);
 
-    public int NumAvailableMiceToUse => Math.Max(0, (User.sharedInstance.collection.GetMouseByType(MouseType)?.quantity ?? 0) - MouseQuantity);
+    public int NumAvailableMiceToUse =>
+        Math.Max(0, (User.sharedInstance.collection.GetMouseByType(MouseType)?.quantity ?? 0) - MouseQuantity);
 
     protected abstract int ShownQuantity { get; }
 
@@ -40,7 +41,8 @@ public abstract class TeamMouseRow : Component
     {
         quantityText.Text = $"{ShownQuantity}";
         decrementButton.Active = MouseQuantity > 0;
-        incrementButton.Active = NumAvailableMiceToUse > 0 && popup.Roster.CurrentNumTotalMice() < TowerDefenseRoster.MAX_NUM_MICE_IN_ROSTER;
+        incrementButton.Active = NumAvailableMiceToUse > 0
+            && popup.Roster.CurrentNumTotalMice() < TowerDefenseRoster.MAX_NUM_MICE_IN_ROSTER;
     }
 
     public void IncrementClicked() => Step(User.sharedInstance.UpdateTowerDefenseRoster_Add);
@@ -64,15 +66,18 @@ public abstract class TeamMouseRow : Component
     protected SceneObject Card(params IEnumerable<SceneObject> overPicture) => Kit.Card(
         Kit.Row(
             Kit.Row(
-                Kit.Group([ArchetypeImageElementZoom.Template(PictureSize, Kit.Gap).Owner.As(out mouseImage), .. overPicture]).Sized(PictureSize),
+                Kit.Group([ArchetypeImageElementZoom.Template(PictureSize, Kit.Gap).Owner.As(out mouseImage), .. overPicture])
+                    .Sized(PictureSize),
                 Kit.Column(
                     Kit.Text().Bold().OneLine().Left().As(out nameText),
-                    Kit.Row().Spaced(Kit.Gap / 2).Gathered(Anchor.Left).Tall(BuffIconSize).As(out mouseStatBuffIconContainer)).Spaced(2).Flexible())
+                    Kit.Row().Spaced(Kit.Gap / 2).Gathered(Anchor.Left).Tall(BuffIconSize).As(out mouseStatBuffIconContainer))
+                    .Spaced(2).Flexible())
                 .Flexible().Pressable(InfoClicked).Named("MouseInfo"),
             Kit.Group(
                 Kit.IconButton("minus", DecrementClicked).At(Anchor.Left).As(out decrementButton),
                 Kit.Text(size: Kit.HeadingText).Bold().OneLine().Fill(Insets.Symmetric(Kit.TargetSize, 0)).As(out quantityText),
-                Kit.IconButton("plus", IncrementClicked, Tone.Confirm).At(Anchor.Right).As(out incrementButton)).Sized(330, Kit.TargetSize)))
+                Kit.IconButton("plus", IncrementClicked, Tone.Confirm).At(Anchor.Right).As(out incrementButton))
+                .Sized(330, Kit.TargetSize)))
         .Padded(10);
 
     private void Step(Action<int, int, int> changeRoster)

@@ -21,7 +21,8 @@ public sealed class TeamSelectableMiceContainer : TowerDefenseLayerContainer
                 Kit.Row(Kit.Text("Your Mice", 44).Bold().OneLine().Flexible(), filter).Padded(Insets.Symmetric(Kit.Gap, 0)),
                 Kit.Group(
                     Kit.ScrollList(out panel.elementsContainer).As(out panel.scrollView),
-                    Kit.EmptyNote("mouse", "You have caught no such mice yet.").DockTop().Untouchable().As(out panel.emptyNote)).Fill().Clipped(),
+                    Kit.EmptyNote("mouse", "You have caught no such mice yet.").DockTop().Untouchable().As(out panel.emptyNote))
+                    .Fill().Clipped(),
                 Kit.Box(Palette.Dim).Fill().Floating().As(out panel.unclickableCover).Set<Box>(cover => cover.Enabled = false),
                 Kit.Button("Add Mice", panel.ExpandButtonPressed, Tone.Plain, "up").At(Anchor.Center).Hidden().As(out panel.expandButton))
                 .Spaced(Kit.Gap / 2).Padded(new Insets(4, Kit.Gap, 4, 6)), EXPANDED);

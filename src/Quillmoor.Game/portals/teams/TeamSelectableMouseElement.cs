@@ -8,7 +8,8 @@ public sealed class TeamSelectableMouseElement : TeamMouseRow
     protected override int ShownQuantity => NumAvailableMiceToUse;
 
     public static TeamSelectableMouseElement Template() => Prefab.Of<TeamSelectableMouseElement>(row => row.Card(
-        Kit.Disc(Palette.Confirm, 52).Holding(Kit.Icon("check", 34)).At(Anchor.BottomRight, 10, -4).Named("InTeam").As(out row.partOfRosterIcon)));
+        Kit.Disc(Palette.Confirm, 52).Holding(Kit.Icon("check", 34)).At(Anchor.BottomRight, 10, -4).Named("InTeam")
+            .As(out row.partOfRosterIcon)));
 
     public override void Refresh()
     {

@@ -23,14 +23,16 @@ public sealed class TeamSelectedContainer : TowerDefenseLayerContainer
                 Kit.Row(
                     Kit.Icon("mouse", 80),
                     Kit.ProgressBar(out panel.currentFillAmount, Palette.Cheese, 48).Flexible(),
-                    Kit.LightText(size: 44).Bold().OneLine().Wide(170).As(out panel.currentRosterUsageText)).Flexible().Named("TotalCapacity"),
+                    Kit.LightText(size: 44).Bold().OneLine().Wide(170).As(out panel.currentRosterUsageText))
+                    .Flexible().Named("TotalCapacity"),
                 Kit.Group(
                     Kit.IconButton("up", panel.ToggleExpansion).Named("ContractTeam").As(out panel.contractButton),
                     Kit.IconButton("down", panel.ToggleExpansion).Named("ExpandTeam").As(out panel.expansionButton)).Sized(Kit.TargetSize))
                 .Padded(Insets.Symmetric(Kit.Gap, 0)),
             Kit.Group(
                 Kit.ScrollList(out panel.elementsContainer),
-                Kit.LightText("This team is empty. Add mice from below:\nthey strengthen your towers.").Fill().As(out panel.emptyNote)).Fill())
+                Kit.LightText("This team is empty. Add mice from below:\nthey strengthen your towers.").Fill().As(out panel.emptyNote))
+                .Fill())
             .Spaced(0).Padded(new Insets(4, 12, 4, 6)), NORMAL);
     });
 
