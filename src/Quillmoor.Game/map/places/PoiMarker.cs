@@ -1,9 +1,13 @@
 using System.Globalization;
+using SkiaSharp;
 
 namespace Quillmoor.Game;
 
-/// <summary>The marker of one point of interest: a badge with its category's icon, on a disc that shows its range.</summary>
-public sealed partial class PoiMarker : Component
+/// <summary>
+/// The marker of one point of interest: a badge with its category's icon, on a disc that shows its range. <see cref="PoiPlacer"/>
+/// has it draw each of the three.
+/// </summary>
+public sealed class PoiMarker : Component
 {
     public const float RADIUS_ALPHA_VALUE = 32;
     public const float SIZE_TWEENER_SCALE_MULTIPLIER = 1.5f;
@@ -22,10 +26,14 @@ public sealed partial class PoiMarker : Component
     private readonly Look highlightShaderMaterial = Look.Highlight;
     private Vector2 currentLocalScaleBasedOnZoom = Vector2.One;
     private Tween? sizeTweener;
-    private SceneObject badge = null!;
-    private Ring borderRenderer = null!;
-    private Image icon = null!;
-    private Image background = null!;
+    private Sprite? icon;
+    private Look iconLook;
+    private Color border;
+    private float iconScale;
+    private float betweenZoomsScale = 1;
+
+    /// <summary>Of the range disc, in the units of the marker's cell.</summary>
+    private float radius;
 
     public enum State
     {
@@ -40,10 +48,18 @@ public sealed partial class PoiMarker : Component
 
     public State currentState { get; private set; } = State.Unhighlighted;
 
-    /// <summary>The range disc: its radius in the units of the marker's cell, and its colour.</summary>
-    public (float Size, Color Color) radius { get; private set; }
+    /// <summary>The marker gives way to a neighbour, without ceasing to count as visible.</summary>
+    public bool IsCrowdedOut { get; set; }
 
-    public bool IsShown => badge.ActiveInHierarchy;
+    /// <summary>Where the marker is on the map.</summary>
+    public Vector2 Position => Cell.AnchoredPosition + Owner.AnchoredPosition * Cell.Scale;
+
+    private SceneObject Cell => Owner.Parent!;
+
+    /// <summary>Canvas units to one unit of the icon's scale.</summary>
+    private float BadgeScale => iconScale * betweenZoomsScale * Owner.Scale.X * Cell.Scale.X;
+
+    public static PoiMarker Template() => Prefab.Of<PoiMarker>();
 
     public void Set(PointOfInterest feature, float zoom)
     {
@@ -65,9 +81,6 @@ public sealed partial class PoiMarker : Component
         VisibilityChanged?.Invoke();
     }
 
-    /// <summary>Gives way to a neighbour without ceasing to count as visible.</summary>
-    public void SetCrowdedOut(bool crowdedOut) => badge.Active = !crowdedOut;
-
     public void SetState(State newState)
     {
         if (newState == currentState || IsDestroyed)
@@ -85,41 +98,53 @@ public sealed partial class PoiMarker : Component
         Unhighlight();
         sizeTweener = Owner.TweenScale(currentLocalScaleBasedOnZoom * SIZE_TWEENER_SCALE_MULTIPLIER, SIZE_TWEENER_PULSE_TIME)
             .Looped(yoyo: true);
-        icon.Look = highlightShaderMaterial;
+        iconLook = highlightShaderMaterial;
     }
 
     public void Unhighlight()
     {
         sizeTweener?.Kill();
         Owner.Scale = currentLocalScaleBasedOnZoom;
-        icon.Look = defaultMaterialShader;
+        iconLook = defaultMaterialShader;
     }
 
     /// <summary>Keeps the badge at about one size on screen, also between whole zooms.</summary>
     public void FitToZoom(float zoom)
     {
         UpdateIconSize((int)zoom);
-        badge.SetScale(MathF.Pow(2, (int)zoom - zoom));
+        betweenZoomsScale = MathF.Pow(2, (int)zoom - zoom);
     }
 
-    public void UpdateIconSize(int zoom)
+    public void UpdateIconSize(int zoom) =>
+        iconScale = scaleRankToIconScaleMapping[Math.Clamp(zoom, 1, scaleRankToIconScaleMapping.Length) - 1];
+
+    public void DrawRange(DrawContext context, SKPoint at) =>
+        context.Canvas.DrawCircle(at, radius * Cell.Scale.X, context.Fill(border.WithAlpha(RADIUS_ALPHA_VALUE / 255)));
+
+    public void DrawBackground(DrawContext context, SKPoint at)
     {
-        float scale = scaleRankToIconScaleMapping[Math.Clamp(zoom, 1, scaleRankToIconScaleMapping.Length) - 1];
-        icon.Owner.SetScale(scale);
-        background.Owner.SetScale(3 * scale);
+        context.Canvas.DrawCircle(at, 12.2f * BadgeScale, context.Fill(Palette.Ink));
+        context.Canvas.DrawCircle(at, 11.1f * BadgeScale, context.Fill(border));
+        context.Canvas.DrawCircle(at, 9.6f * BadgeScale, context.Fill(Palette.Cream));
+    }
+
+    public void DrawIcon(DrawContext context, SKPoint at)
+    {
+        float half = 8.2f * BadgeScale;
+        if (icon is not null)
+            context.DrawSprite(icon, new SKRect(at.X - half, at.Y - half, at.X + half, at.Y + half), Color.White, iconLook);
     }
 
     protected override void OnDestroy() => Destroyed?.Invoke();
 
     private void ShowCategory(int category)
     {
-        var colour = LocationFlagManager.GetLocationFlagColor(category);
-        borderRenderer.Color = colour;
-        icon.Sprite = LocationFlagManager.GetIcon(category);
+        border = LocationFlagManager.GetLocationFlagColor(category);
+        icon = LocationFlagManager.GetIcon(category);
 
         double metresPerUnit = WebMercator.Circumference * Math.Cos(double.DegreesToRadians(locationDataShort.latitude))
             / (MapView.TileUnits * (1 << PoiPlacer.CellZoom));
-        radius = ((float)(LocationFlagManager.POI_NEARBY_RANGE / metresPerUnit), colour.WithAlpha(RADIUS_ALPHA_VALUE / 255));
+        radius = (float)(LocationFlagManager.POI_NEARBY_RANGE / metresPerUnit);
 
         // The marker's own object may be inactive, and so cannot wait.
         LocationManager.sharedInstance.StartRoutine(ShowWhenTutorialsExist(category));

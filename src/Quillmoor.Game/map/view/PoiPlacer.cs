@@ -1,8 +1,10 @@
+using SkiaSharp;
+
 namespace Quillmoor.Game;
 
 /// <summary>
 /// Places a marker for each point of interest in view, cell by cell, and takes them away again as the view moves on. A cell is
-/// laid out once, for <see cref="CellZoom"/>, and then only moved and scaled. The range discs are drawn here, under all badges.
+/// laid out once, for <see cref="CellZoom"/>, and then only moved and scaled.
 /// </summary>
 public sealed class PoiPlacer(MapView map) : Graphic
 {
@@ -27,8 +29,10 @@ public sealed class PoiPlacer(MapView map) : Graphic
 
     protected override bool StaysInRect => false;
 
+    private IEnumerable<PoiMarker> Markers => cells.Values.SelectMany(cell => cell.Markers);
+
     /// <summary>How near, in canvas units, two badges may come before the lesser gives way. From afar the map needs more air.</summary>
-    private float Elbowroom => Math.Max(68, 68 + (CellZoom - map.Zoom) * 56);
+    private float Elbowroom => Math.Max(76, 76 + (CellZoom - map.Zoom) * 50);
 
     /// <summary>Makes sure that all points of interest within some metres of a point have been placed, and so registered.</summary>
     public void PlaceAround(GeoPoint point, float metres)
@@ -66,16 +70,19 @@ public sealed class PoiPlacer(MapView map) : Graphic
             Thin();
     }
 
+    // Layer by layer, not marker by marker: like shapes then go to the graphics driver in one batch, which is several times faster.
     protected override void Draw(DrawContext context)
     {
-        foreach (var (cell, markers) in cells.Values.Where(cell => cell.Root.Active && map.Zoom >= LeastRangeZoom))
-        {
-            foreach (var marker in markers.Where(marker => marker.IsShown))
-            {
-                var at = cell.AnchoredPosition + marker.Owner.AnchoredPosition * cell.Scale;
-                context.Canvas.DrawCircle(at.X, -at.Y, marker.radius.Size * cell.Scale.X, context.Fill(marker.radius.Color));
-            }
-        }
+        var view = map.Owner.LocalRect.Inflate(Math.Max(PlacingMargin, map.SideOf(CellLevel) / 3));
+        var shown = Markers
+            .Where(marker => marker.Owner.ActiveInHierarchy && !marker.IsCrowdedOut && view.Contains(marker.Position))
+            .OrderBy(marker => marker.locationFlagRecord?.flagIndex)
+            .Select(marker => (Marker: marker, At: new SKPoint(marker.Position.X, -marker.Position.Y)))
+            .ToList();
+        if (map.Zoom >= LeastRangeZoom)
+            shown.ForEach(each => each.Marker.DrawRange(context, each.At));
+        shown.ForEach(each => each.Marker.DrawBackground(context, each.At));
+        shown.ForEach(each => each.Marker.DrawIcon(context, each.At));
     }
 
     /// <summary>Returns whether the whole view is placed. In the window the work is spread over frames.</summary>
@@ -149,7 +156,7 @@ public sealed class PoiPlacer(MapView map) : Graphic
 
         fittedZoom = map.Zoom;
         needsThinning = true;
-        foreach (var marker in cells.Values.SelectMany(cell => cell.Markers))
+        foreach (var marker in Markers)
             marker.FitToZoom(map.Zoom);
     }
 
@@ -158,20 +165,18 @@ public sealed class PoiPlacer(MapView map) : Graphic
     {
         needsThinning = false;
         var taken = new Dictionary<(int X, int Y), Vector2>();
-        var candidates = cells.Values
-            .SelectMany(cell => cell.Markers.Where(marker => marker.Owner.Active).Select(marker => (Cell: cell.Root, Marker: marker)))
-            .OrderBy(candidate => (candidate.Marker.scaleRank, candidate.Marker.locationDataShort.latitude));
-        foreach (var (cell, marker) in candidates)
+        var visible = Markers.Where(marker => marker.Owner.Active);
+        foreach (var marker in visible.OrderBy(marker => (marker.scaleRank, marker.locationDataShort.latitude)))
         {
             // In these units a square of the grid is too small to hold two badges.
-            var at = (cell.AnchoredPosition + marker.Owner.AnchoredPosition * cell.Scale) / Elbowroom * 1.5f;
+            var at = marker.Position / Elbowroom * 1.5f;
             var (x, y) = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y));
             bool crowded = false;
             for (int near = 0; near < 25 && !crowded; near++)
                 crowded = taken.TryGetValue((x + near % 5 - 2, y + near / 5 - 2), out var other) && Vector2.Distance(at, other) < 1.5f;
             if (!crowded)
                 taken[(x, y)] = at;
-            marker.SetCrowdedOut(crowded);
+            marker.IsCrowdedOut = crowded;
         }
     }
 
