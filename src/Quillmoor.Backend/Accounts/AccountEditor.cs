@@ -59,10 +59,12 @@ public sealed class AccountEditor
         return this;
     }
 
+    /// <summary>The quests that reward the line's tutorials up to this step count as claimed.</summary>
     public AccountEditor Tutorial(string line, int step)
     {
         State.Tutorials[line] = step;
-        return this;
+        var earned = Onboarding.LessonQuests.Where(quest => quest.Value.Line == line && quest.Value.Step <= step);
+        return CompleteQuests([.. earned.Select(quest => quest.Key).Where(State.ActiveQuests.ContainsKey)]);
     }
 
     /// <summary>Every tutorial line is at its last step and the tutorial quests are claimed.</summary>

@@ -16,8 +16,8 @@ internal static class Onboarding
     private const int IslandLeft = 17;
     private const int DashboardShown = 18;
 
-    /// <summary>While a newcomer's traps hold this much starter cheese, they can take from those and are given no more.</summary>
-    private const int PlentyOfCheese = 50;
+    /// <summary>A newcomer whose traps hold this much starter cheese is given no more. One full trap is less: the squire's needs some too.</summary>
+    private const int PlentyOfCheese = 101;
 
     private static readonly Dictionary<string, int> LastSteps = new()
     {

@@ -13,11 +13,13 @@ public sealed partial class MapLayer
         FirstTutorialIndex.Introduction,
         FirstTutorialIndex.DeployTrapIntro,
         FirstTutorialIndex.HuntersHorn,
+        FirstTutorialIndex.ShopInfoFinish,
         FirstTutorialIndex.UpdatedDeployedTrap,
         FirstTutorialIndex.UpdatedDeployedTrapComplete,
         FirstTutorialIndex.HornTokensInfo,
         FirstTutorialIndex.POILegend,
         new(StageName.SquireInfo, 2),
+        FirstTutorialIndex.PromptToCatchLocationMouse,
         FirstTutorialIndex.RiftHasOpened,
         FirstTutorialIndex.PromptClickPortal,
         FirstTutorialIndex.TowerDefenseInGame,
@@ -31,11 +33,21 @@ public sealed partial class MapLayer
         [FirstTutorialIndex.POILegend] = SquireIntroduction,
     };
 
-    private static void StartTutorial(TutorialStep step) => TutorialManager.sharedInstance?.StartTutorial(step);
-
-    private static void RunTutorialSteps(bool mayIntroduceSquires)
+    /// <summary>Starts the step that is due, or saves it if it can no longer be played.</summary>
+    public static void StartDueTutorials(bool mayIntroduceSquires = true)
     {
+        // Its rewards come first, and closing them starts the next step.
+        if (QuestTutorial.FindUnclaimed() is { } lesson)
+        {
+            lesson.ClaimQuest();
+            return;
+        }
+
         Array.ForEach(StepsOnEntering, StartTutorial);
+
+        // The trap screen teaches only on an empty slot, and no other slot is open yet.
+        if (TutorialManager.MeetsExactRequirement(FirstTutorialIndex.DeployTrapIntro) && User.sharedInstance.GetDeployedTrapAtSlotIndex(0))
+            SkipStep(FirstTutorialIndex.DeployTrap);
 
         // The horn's result is gone by now, so the step that explains it cannot be played.
         if (TutorialManager.MeetsExactRequirement(FirstTutorialIndex.HuntersHorn))
@@ -45,15 +57,17 @@ public sealed partial class MapLayer
             SkipStep(SquireIntroduction);
         else if (mayIntroduceSquires)
             StartTutorial(SquireIntroduction);
-
-        User.sharedInstance.questManager.CheckAutoCompleteQuests();
     }
 
-    private static void SkipStep(TutorialStep step) => NetworkManager.sharedInstance.UpdateTutorialStage(step.Key, step.Step, error =>
+    private static void StartTutorial(TutorialStep step) => TutorialManager.sharedInstance?.StartTutorial(step);
+
+    private static void SkipStep(TutorialStep step) => TutorialManager.sharedInstance?.SaveStep(step);
+
+    private static void RunTutorialSteps(bool mayIntroduceSquires)
     {
-        if (!error)
-            TutorialManager.sharedInstance?.UpdateCompletedTutorialMapping(step);
-    });
+        StartDueTutorials(mayIntroduceSquires);
+        User.sharedInstance.questManager.CheckAutoCompleteQuests();
+    }
 
     private void EnterTutorials()
     {

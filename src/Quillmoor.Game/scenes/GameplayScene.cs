@@ -6,9 +6,11 @@ public static class GameplayScene
     public static IEnumerable<SceneObject> Build()
     {
         var map = MapLayer.Template();
+        var tutorials = TutorialManager.Template(Tutorials(map));
         return
         [
-            TutorialManager.Template(Tutorials()),
+            tutorials,
+            TutorialKeeper.Template(tutorials, map),
             LocationManager.Template(map),
             DeployedTrapManager.Template(),
             MainGUI.Template(MenuBar.Template(
@@ -25,9 +27,18 @@ public static class GameplayScene
     }
 
     /// <summary>The tutorials that are started by line and step. A popup holds its own.</summary>
-    private static List<TutorialEvent> Tutorials() =>
+    private static List<TutorialEvent> Tutorials(MapLayer map) =>
     [
+        InSituTrappingTutorial.Template(map),
         DeployTrapIntroTutorial.Template(),
+        HuntersHornTutorial.Template(map),
+        ShopTutorialIntro.Template(),
+        ShopTutorialFinish.Template(),
+        UpdateDeployedTrapTutorial.Template(),
+        HornTokenTutorial.Template(map),
+        POILegendTutorial.Template(map),
+        SquireDeployTutorial.Template(map),
+        SquireDeployFinishedTutorial.Template(map),
 
         // From the portal onwards.
     ];

@@ -142,7 +142,11 @@ public sealed partial class ShopLayer : LayerManager
         Refresh();
     }
 
-    private static void StartShopTutorial() => TutorialManager.sharedInstance?.StartTutorial(StarterPurchase.Pending);
+    private static void StartShopTutorial()
+    {
+        TutorialManager.sharedInstance?.StartTutorial(StarterPurchase.Pending);
+        TutorialManager.sharedInstance?.StartTutorial(StarterPurchase.Finished);
+    }
 
     private static bool IsOnOffer(PremiumItemArcheType item) =>
         (item.type != SquireBundleType || TutorialManager.HasCompleted(CompletedTutorials.SquireInfoStageIndex.DeploySquire))

@@ -25,7 +25,6 @@ public abstract class TutorialEvent : Component
 
     private readonly List<ITutorialElement> currentTutorialElements = [];
     private readonly List<Action<Action>> currentTriggerRemovals = [];
-    private bool isRunning;
     private bool isSaving;
     private bool frozeMap;
 
@@ -38,6 +37,9 @@ public abstract class TutorialEvent : Component
         get => new(tutorialStageName, stagePosition);
         set => (tutorialStageName, stagePosition) = value;
     }
+
+    /// <summary>From the start until the reply to the save.</summary>
+    public bool IsRunning { get; private set; }
 
     private static bool IsMapShown => MainGUI.sharedInstance?.menuBar.activeLayerName == MenuBar.LayerName.MAP;
 
@@ -53,7 +55,7 @@ public abstract class TutorialEvent : Component
 
         EndCurrentStep();
         SetTutorialActions();
-        isRunning = true;
+        IsRunning = true;
         manager.tutorialIsActive = true;
         uiContainer?.SetActive(true);
         if (IsMapShown)
@@ -69,7 +71,7 @@ public abstract class TutorialEvent : Component
     /// <summary>Ends the current step and runs the next. Every trigger calls this.</summary>
     public void ShowNextTutorialAction()
     {
-        if (!isRunning || isSaving)
+        if (!IsRunning || isSaving)
             return;
 
         EndCurrentStep();
@@ -84,10 +86,10 @@ public abstract class TutorialEvent : Component
     /// <summary>Ends the tutorial without completing it and frees the player. It can be started again.</summary>
     public void Abandon()
     {
-        if (!isRunning)
+        if (!IsRunning)
             return;
 
-        isRunning = false;
+        IsRunning = false;
         EndCurrentStep();
         HideTutorialEvent();
         TutorialManager.sharedInstance?.Release(this);
@@ -205,6 +207,7 @@ public abstract class TutorialEvent : Component
         if (error)
         {
             GameLog.Error("!!! ERROR for UpdateTutorialStage");
+            TutorialManager.sharedInstance?.NoteUnsaved(Step);
             Abandon();
             return;
         }
@@ -237,7 +240,7 @@ public abstract class TutorialEvent : Component
 
     private void AnnounceCompletion()
     {
-        isRunning = false;
+        IsRunning = false;
         CompletedTutorialEvent?.Invoke(this, new TutorialEventArgs(tutorialStageName, stagePosition));
     }
 

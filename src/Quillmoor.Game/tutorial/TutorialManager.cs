@@ -16,6 +16,9 @@ public sealed class TutorialManager : Component
     /// <summary>The innermost tutorial is the last.</summary>
     private readonly List<TutorialEvent> currentTutorialEvents = [];
 
+    private readonly List<TutorialStep> unsavedSteps = [];
+    private readonly HashSet<TutorialStep> stepsBeingSaved = [];
+
     public static event EventHandler<TutorialEventArgs>? TutorialCompletedMappingUpdated;
 
     public static bool isInstantiated => sharedInstance is not null;
@@ -28,6 +31,12 @@ public sealed class TutorialManager : Component
     }
 
     public bool HasRunningTutorials => currentTutorialEvents.Count > 0;
+
+    /// <summary>A tutorial is running, or a step is being saved.</summary>
+    public bool IsBusy => HasRunningTutorials || stepsBeingSaved.Count > 0 || tutorialEvents.Exists(tutorial => tutorial.IsRunning);
+
+    /// <summary>The earliest step that the player has been through but the service has not accepted.</summary>
+    public TutorialStep? UnsavedStep => unsavedSteps.Where(step => !HasCompleted(step)).Cast<TutorialStep?>().FirstOrDefault();
 
     private static CompletedTutorials? Progress => User.sharedInstance?.completedTutorials;
 
@@ -89,6 +98,22 @@ public sealed class TutorialManager : Component
         tutorialIsActive = false;
     }
 
+    /// <summary>Completes a step without its tutorial.</summary>
+    public void SaveStep(TutorialStep step)
+    {
+        if (!stepsBeingSaved.Add(step))
+            return;
+
+        NetworkManager.sharedInstance.UpdateTutorialStage(step.Key, step.Step, error =>
+        {
+            stepsBeingSaved.Remove(step);
+            if (error)
+                NoteUnsaved(step);
+            else if (!HasCompleted(step))
+                UpdateCompletedTutorialMapping(step);
+        });
+    }
+
     public void UpdateCompletedTutorialMapping(TutorialStep step) => UpdateCompletedTutorialMapping(step.Key, step.Step);
 
     /// <summary>Records a step on this device and announces it. Saving it is the caller's business.</summary>
@@ -108,6 +133,8 @@ public sealed class TutorialManager : Component
         if (IsTutorialSectionCompleted((key, step)))
             analytics.DesignEvent($"tutorialLineComplete:{key}:{playerId}", timePlayed);
     }
+
+    internal void NoteUnsaved(TutorialStep step) => unsavedSteps.Add(step);
 
     /// <summary>Forgets a tutorial that ended without completing, and lets popups open again.</summary>
     internal void Release(TutorialEvent tutorial)

@@ -3,11 +3,6 @@ namespace Quillmoor.Game;
 /// <summary>A tutorial whose end is rewarded through a quest of the tutorial mission. The quest pays once, and only if claimed.</summary>
 public abstract class QuestTutorial : TutorialScript
 {
-    private bool isClaiming;
-
-    /// <summary>The step is saved and the quest still open: the claim is under way, has failed, or was cut off by a quit.</summary>
-    public bool IsQuestUnclaimed => TutorialManager.MeetsRequirement(Step) && ActiveQuest is not null;
-
     protected abstract int QuestIndex { get; }
 
     protected virtual bool ShowsRewards => true;
@@ -15,18 +10,19 @@ public abstract class QuestTutorial : TutorialScript
     private Quest? ActiveQuest =>
         User.sharedInstance.questManager.GetActiveQuest(QuestManager.TUTORIAL_MISSION_INDEX, QuestIndex);
 
+    /// <summary>
+    /// A tutorial whose step is saved and whose quest is still open: the claim is under way, has failed, or was cut off by a quit.
+    /// Skipping the tutorials forgoes their quests.
+    /// </summary>
+    public static QuestTutorial? FindUnclaimed() => TutorialManager.HasCompleted(CompletedTutorials.FirstTutorialIndex.JournalInfo)
+        ? null
+        : TutorialManager.sharedInstance?.tutorialEvents.OfType<QuestTutorial>()
+            .FirstOrDefault(tutorial => TutorialManager.HasCompleted(tutorial.Step) && tutorial.ActiveQuest is not null);
+
     public void ClaimQuest()
     {
-        if (isClaiming || ActiveQuest is not { } quest)
-            return;
-
-        isClaiming = true;
-        NetworkManager.sharedInstance.CompleteQuest(quest, 1, error =>
-        {
-            isClaiming = false;
-            if (!error)
-                Grant(quest);
-        });
+        if (ActiveQuest is { } quest)
+            User.sharedInstance.questManager.Claim(quest, succeeded => OnClaimed(quest, succeeded));
     }
 
     /// <summary>The quest's rewards have just been given to the player.</summary>
@@ -40,10 +36,11 @@ public abstract class QuestTutorial : TutorialScript
         CompletedTutorialEvent += (_, _) => ClaimQuest();
     }
 
-    private void Grant(Quest quest)
+    private void OnClaimed(Quest quest, bool succeeded)
     {
-        User.sharedInstance.questManager.RetireQuest(quest);
-        User.sharedInstance.AddRewardableItems(quest.rewards);
+        if (!succeeded)
+            return;
+
         if (ShowsRewards)
             FullScreenPopupManager.sharedInstance.InstantiatePopup<RewardsFullScreenPopup>(skipTutorialCheck: true)?.Init(quest.rewards);
         OnRewarded();

@@ -7,11 +7,10 @@ public sealed partial class PoiLegend : Component
     public SceneObject showButton = null!;
     public SceneObject closeButton = null!;
     public SceneObject expansion = null!;
+    public SceneObject content = null!;
     public MapLayer mapLayer = null!;
     public Action ExpansionPressed = () => { };
     public Action LegendRecordPressed = () => { };
-
-    private SceneObject content = null!;
 
     public void ShowExpansion(bool value) => (expansion.Active, showButton.Active) = (value, !value);
 
@@ -35,6 +34,9 @@ public sealed partial class PoiLegend : Component
 
         LegendRecordPressed();
     }
+
+    /// <summary>Switches a category on, whatever its switch said.</summary>
+    public void ShowCategory(int index) => OnLegendRecordPressed(index, active: true);
 
     public void CenterMapOnClosestPoiOfType(int index)
     {

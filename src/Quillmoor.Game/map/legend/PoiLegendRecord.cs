@@ -5,8 +5,6 @@ namespace Quillmoor.Game;
 /// <summary>One row of the legend: the switch of a category, and a button that finds the nearest place of it.</summary>
 public sealed partial class PoiLegendRecord : TutorialConstrainedElement
 {
-    private const int SCHOOL_INDEX = 9; // LINK(SquireDeployTutorial): use SquireDeployTutorial.TARGET_POI_INDEX
-
     private PoiLegend poiLegend = null!;
     private Label text = null!;
     private SceneObject onImage = null!;
@@ -73,7 +71,7 @@ public sealed partial class PoiLegendRecord : TutorialConstrainedElement
             poiLegend.ToggleExpansion();
     }
 
-    public bool RequirementsToHighlight() => Index == SCHOOL_INDEX && !PoiLegendSettings.AreUnlocked;
+    public bool RequirementsToHighlight() => Index == SquireDeployTutorial.TARGET_POI_INDEX && !PoiLegendSettings.AreUnlocked;
 
     protected override void SetMeetsRequirementForVisualChangeFunctions() => meetsRequirementForVisualChangeFunctions =
         [RequirementsToHighlight, () => !PoiLegendSettings.AreUnlocked, () => !RequirementsToHighlight()];

@@ -43,6 +43,9 @@ public sealed partial class HuntersHorn : TutorialConstrainedElement
         SoundingHorn,
     }
 
+    /// <summary>From the toot until its result is shown.</summary>
+    public bool IsSounding => _isSoundingHorn;
+
     private static User Player => User.sharedInstance;
 
     public static long GetRemainingTime() => Player.GetHornRemainingTime();

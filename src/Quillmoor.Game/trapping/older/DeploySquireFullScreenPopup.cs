@@ -10,9 +10,14 @@ public sealed class DeploySquireFullScreenPopup : DeployedTrapFullScreenPopup
 
     protected override float InventoryOffset => 1740;
 
-    // LINK(UpdateSquireTutorial): hold the two scripts in squireDeployPopupTutorial and updateSquireTutorial.
-    public static new DeploySquireFullScreenPopup Template() => Template<DeploySquireFullScreenPopup>(
-        "Send Squire", "Speed Up", "Abort", screen => [SquireVisualProgress.Template().Owner.As(out screen.squireVisualProgress)]);
+    public static new DeploySquireFullScreenPopup Template()
+    {
+        var template = WithSquireTutorial(Template<DeploySquireFullScreenPopup>(
+            "Send Squire", "Speed Up", "Abort", screen => [SquireVisualProgress.Template().Owner.As(out screen.squireVisualProgress)]));
+        template.updateSquireTutorial =
+            TutorialKit.Hold(template, CompletedTutorials.SquireInfoStageIndex.UpdatedSquire, () => UpdateSquireTutorial.Template(template));
+        return template;
+    }
 
     /// <summary>Sets up a new trap for the squire to carry.</summary>
     public void Init(Squire squire, int slotIndex, LocationData target)

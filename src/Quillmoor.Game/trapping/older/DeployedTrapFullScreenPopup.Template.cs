@@ -23,8 +23,10 @@ public partial class DeployedTrapFullScreenPopup
     private SceneObject prompt = null!;
     private Label promptText = null!;
 
-    // LINK(DeployedTrapTutorial): hold the two scripts in deployedTrapTutorial and updateDeployedTrapTutorialHelper.
-    public static DeployedTrapFullScreenPopup Template() => Template<DeployedTrapFullScreenPopup>("Deploy", "Update", "Recall", _ => []);
+    public SceneObject ShownUpdateButton => updateButton.Active ? updateButton : updateInvalidButton;
+
+    public static DeployedTrapFullScreenPopup Template() =>
+        WithTrapTutorials(Template<DeployedTrapFullScreenPopup>("Deploy", "Update", "Recall", _ => []));
 
     /// <summary>The page with the captions of its three actions, and with more things under the pictures.</summary>
     protected static T Template<T>(string deploy, string update, string recall, Func<T, IEnumerable<SceneObject>> extras)

@@ -5,9 +5,13 @@ public sealed class HuntersHornFullScreenPopup : SummaryResultsFullScreenPopup
 {
     public TutorialEvent? huntersHornPopupTutorial;
 
-    // LINK(HuntersHornPopupTutorial): add the script to this template and keep it in huntersHornPopupTutorial.
-    public static HuntersHornFullScreenPopup Template() =>
-        Template<HuntersHornFullScreenPopup>("Hunter's Horn", _ => [], "trapping/horn-ready");
+    public static HuntersHornFullScreenPopup Template()
+    {
+        var popup = Template<HuntersHornFullScreenPopup>("Hunter's Horn", _ => [], "trapping/horn-ready");
+        popup.huntersHornPopupTutorial =
+            TutorialKit.Hold(popup, CompletedTutorials.FirstTutorialIndex.HuntersHornPopup, () => HuntersHornPopupTutorial.Template(popup));
+        return popup;
+    }
 
     public override void Init(object?[] args) => Init((LogItem)args[0]!);
 

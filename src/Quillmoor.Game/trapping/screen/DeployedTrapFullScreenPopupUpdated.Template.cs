@@ -68,10 +68,7 @@ public sealed partial class DeployedTrapFullScreenPopupUpdated
                 screen.Footer())
             .Padded(Insets.Symmetric(0, Margin)).Spaced(Kit.Gap).Fill()));
 
-        // LINK(DeployedTrapTutorial): template.deployedTrapTutorial = template.Owner.Instantiate(DeployedTrapTutorial.Template(template));
-        // LINK(UpdateDeployedTrapTutorial_DeployedTrapPopup): template.updateDeployedTrapTutorialHelper = ...
-        // LINK(SquireDeployPopupTutorial): template.squireDeployPopupTutorial = ...
-        return template;
+        return WithSquireTutorial(WithTrapTutorials(template));
     }
 
     private static SceneObject Inset(SceneObject content) => Kit.Column(content).Padded(Insets.Symmetric(Margin, 0));

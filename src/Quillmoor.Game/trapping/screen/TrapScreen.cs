@@ -167,6 +167,23 @@ public abstract class TrapScreen : FullScreenPopup
         return screen;
     }
 
+    /// <summary>Lays the lessons on setting a trap and on rebaiting it over the finished template.</summary>
+    protected static T WithTrapTutorials<T>(T screen) where T : TrapScreen
+    {
+        screen.deployedTrapTutorial = TutorialKit.Hold(screen, FirstTutorialIndex.DeployTrap, () => DeployedTrapTutorial.Template(screen));
+        screen.updateDeployedTrapTutorialHelper = TutorialKit.Hold(
+            screen, FirstTutorialIndex.UpdatedDeployedTrap, () => UpdateDeployedTrapTutorial_DeployedTrapPopup.Template(screen));
+        return screen;
+    }
+
+    /// <summary>The same for the lesson on sending a squire.</summary>
+    protected static T WithSquireTutorial<T>(T screen) where T : TrapScreen
+    {
+        screen.squireDeployPopupTutorial =
+            TutorialKit.Hold(screen, SquireInfoStageIndex.DeploySquireFinished, () => SquireDeployPopupTutorial.Template(screen));
+        return screen;
+    }
+
     /// <summary>Starts on the trap in a slot or, for an empty slot, on a new one where the player is.</summary>
     protected void BeginWithSlot(DeployedTrap? deployedTrap, int slotIndex) =>
         Begin(deployedTrap ? new TrapDraft(deployedTrap) : new TrapDraft(slotIndex, LocationManager.sharedInstance.GetLocationData()));

@@ -5,9 +5,6 @@ namespace Quillmoor.Game;
 /// <summary>One squire on the map screen: a picture to drag to a destination, or, while away, a countdown and a speed-up button.</summary>
 public sealed partial class SquireIndicator : Component
 {
-    /// <summary>The category on which the squire tutorial wants the first squire dropped.</summary>
-    private const int SchoolCategory = 9; // LINK(SquireDeployTutorial): use SquireDeployTutorial.TARGET_POI_INDEX
-
     private const float CountdownSeconds = 2;
     private const float DraggedScale = 0.7f;
 
@@ -43,7 +40,8 @@ public sealed partial class SquireIndicator : Component
 
     public static bool PreventPlacementDueToDeploySquireTutorial(LocationData location)
     {
-        if (TutorialManager.HasCompleted(SquireInfoStageIndex.DeploySquire) || location.GetLocationFlags().Contains(SchoolCategory))
+        if (TutorialManager.HasCompleted(SquireInfoStageIndex.DeploySquire)
+            || location.GetLocationFlags().Contains(SquireDeployTutorial.TARGET_POI_INDEX))
             return false;
 
         Prompts.Tell(LocalizationManager.Localize("You must place the squire on a <#FAFD00>school</color> point of interest."));

@@ -25,5 +25,9 @@ public class TE_HighlightCover : ShownBlock
         sizeTweener = holeResizerTransform.TweenScale(FINAL_HOLE_SCALE, SCALE_TIME).OnComplete(() => CompletedScale());
     }
 
-    public override void UnsetAsTutorialElement() => maskContainer.SetActive(false);
+    public override void UnsetAsTutorialElement()
+    {
+        sizeTweener?.Kill();
+        maskContainer.SetActive(false);
+    }
 }

@@ -101,6 +101,10 @@ public sealed partial class TE_DialogueSection : SpokenBlock
 
     public void HideDoneButton() => doneButton.SetAsTutorialElement_Hide();
 
+    /// <summary>Keeps the speaker out of the way on these pages, counted from 1.</summary>
+    public void HidePortraitOn(params int[] pages) => backgroundStates =
+        [.. dialogueSegments.Select((_, index) => pages.Contains(index + 1) ? BackgroundState.NoPortrait : BackgroundState.Portrait)];
+
     public void ChangeBackgroundState(BackgroundState state) => dialogueSpeakerBox.Owner.SetActive(state == BackgroundState.Portrait);
 
     public void DetermineButtonVisibility()

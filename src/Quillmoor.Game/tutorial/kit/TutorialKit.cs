@@ -6,6 +6,7 @@ public static class TutorialKit
     /// <summary>Over the layers and both bars, under the popups.</summary>
     public const int SceneSortingOrder = 50;
 
+    private const float PointerHeight = 140;
     private const float PointerRoom = 220;
 
     /// <summary>A tutorial of the main scene.</summary>
@@ -91,10 +92,20 @@ public static class TutorialKit
     public static SceneObject Pointer(TutorialTarget target) =>
         LoopingImage.Template().Owner.With(new TargetFollower(target, static (pointer, rect) =>
         {
-            bool above = rect.Max.Y < Screen.Height - PointerRoom;
+            bool above = HasRoomAbove(rect);
             pointer.WorldPosition = rect.PointAt(above ? Anchor.Top : Anchor.Bottom);
             pointer.Rotation = above ? 0 : 180;
         }));
+
+    /// <summary>An arrow at the target with a few words behind it, shown for as long as the object is active.</summary>
+    public static SceneObject Callout(TutorialTarget target, string text) => Kit.Group(
+        Pointer(target),
+        Words(text).With(new TargetFollower(target, static (box, rect) =>
+            PlaceBeside(box, rect.Inflate(PointerHeight), above: HasRoomAbove(rect))))).Fill();
+
+    /// <summary>Adds a popup's own tutorial to its template. A player who is past that step is spared the building of it.</summary>
+    public static TutorialEvent? Hold(FullScreenPopup popup, TutorialStep step, Func<TutorialEvent> template) =>
+        TutorialManager.HasCompleted(step) ? null : popup.Owner.Instantiate(template());
 
     /// <summary>A few words above or below the target, wherever there is more room.</summary>
     public static SceneObject TextBox(out TE_TextBox block, TutorialTarget target, string text)
@@ -127,14 +138,20 @@ public static class TutorialKit
     private static SceneObject Hole(TutorialTarget target) => Kit.Group().Sized(0).Named("Hole")
         .With(new TargetFollower(target, static (hole, rect) => (hole.WorldPosition, hole.Size) = (rect.Center, rect.Size)));
 
-    private static SceneObject Beside(TutorialTarget target, string text) =>
+    private static bool HasRoomAbove(Rect rect) => rect.Max.Y < Screen.Height - PointerRoom;
+
+    private static SceneObject Beside(TutorialTarget target, string text) => Words(text)
+        .With(new TargetFollower(target, static (box, rect) => PlaceBeside(box, rect, above: rect.Center.Y < Screen.Height / 2)));
+
+    private static SceneObject Words(string text) =>
         Kit.Chip(Palette.Night, Kit.LightText(text).Bold().Configure(label => label.Width = MathF.Min(label.Width, 760)))
             .Set<Box>(box => box.CornerRadius = Kit.Corner).Bordered(Palette.Brass, 4).Padded(Insets.Symmetric(2 * Kit.Gap, Kit.Gap))
-            .Untouchable()
-            .With(new TargetFollower(target, static (box, rect) =>
-            {
-                var reach = box.Size / 2 + new Vector2(2 * Kit.Gap);
-                float y = rect.Center.Y < Screen.Height / 2 ? rect.Max.Y + reach.Y : rect.Min.Y - reach.Y;
-                box.WorldPosition = Vector2.Clamp(new Vector2(rect.Center.X, y), reach, Screen.Size - reach);
-            }));
+            .Untouchable();
+
+    private static void PlaceBeside(SceneObject box, Rect rect, bool above)
+    {
+        var reach = box.Size / 2 + new Vector2(2 * Kit.Gap);
+        float y = above ? rect.Max.Y + reach.Y : rect.Min.Y - reach.Y;
+        box.WorldPosition = Vector2.Clamp(new Vector2(rect.Center.X, y), reach, Screen.Size - reach);
+    }
 }

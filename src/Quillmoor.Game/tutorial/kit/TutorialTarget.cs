@@ -4,10 +4,22 @@ namespace Quillmoor.Game;
 public sealed class TutorialTarget(Func<SceneObject?> find)
 {
     private SceneObject? found;
+    private TutorialTarget? partner;
 
     /// <summary>Where the target is on the screen; null while it is not shown.</summary>
-    public Rect? ScreenRect =>
+    public Rect? ScreenRect => OwnRect is { } own && partner?.ScreenRect is { } other
+        ? new Rect(Vector2.Min(own.Min, other.Min), Vector2.Max(own.Max, other.Max))
+        : OwnRect;
+
+    private Rect? OwnRect =>
         (found is { ActiveInHierarchy: true } ? found : found = find()) is { ActiveInHierarchy: true } shown ? shown.ScreenRect : null;
+
+    /// <summary>Two neighbours as one target.</summary>
+    public static TutorialTarget Around(TutorialTarget first, TutorialTarget second)
+    {
+        first.partner = second;
+        return first;
+    }
 
     /// <summary>By object name; "TrapSlots/TrapSlot0" narrows the search. Of several, the first that is active.</summary>
     public static implicit operator TutorialTarget(string path) => new(() => path.Split('/')

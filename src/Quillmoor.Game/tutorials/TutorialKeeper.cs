@@ -1,0 +1,57 @@
+namespace Quillmoor.Game;
+
+/// <summary>
+/// Picks the tutorials up again after a mishap: a failed request, a quit between two steps, a popup closed too early. It acts
+/// only while nothing else is going on.
+/// </summary>
+public sealed class TutorialKeeper(TutorialManager manager, MapLayer mapLayer) : Component
+{
+    private const float CheckSeconds = 0.5f;
+    private const float FirstPauseSeconds = 2;
+
+    private float pause = FirstPauseSeconds;
+    private double nextRequestTime;
+
+    private bool IsQuiet => User.sharedInstance.isInitialized
+        && CompletedTutorials.isLoaded
+        && !manager.IsBusy
+        && !FullScreenPopupManager.sharedInstance.HasActivePopups()
+        && !mapLayer.huntersHorn.IsSounding;
+
+    public static SceneObject Template(TutorialManager manager, MapLayer mapLayer) =>
+        new SceneObject(nameof(TutorialKeeper)).With(new TutorialKeeper(manager, mapLayer));
+
+    protected override void OnStart() => Every(CheckSeconds, Check, firstAfter: CheckSeconds);
+
+    private void Check()
+    {
+        if (!IsQuiet)
+            return;
+
+        if (manager.UnsavedStep is { } step)
+        {
+            Retry(() => manager.SaveStep(step));
+        }
+        else if (QuestTutorial.FindUnclaimed() is { } lesson)
+        {
+            Retry(lesson.ClaimQuest);
+        }
+        else
+        {
+            pause = FirstPauseSeconds;
+            if (mapLayer.Owner.Active && !mapLayer.IsTransitioning && MapMovement.IsOnTutorialIsland)
+                MapLayer.StartDueTutorials();
+        }
+    }
+
+    // Every failure opens an error popup, so a service that stays down is asked less and less often.
+    private void Retry(Action request)
+    {
+        if (Time.Elapsed < nextRequestTime)
+            return;
+
+        nextRequestTime = Time.Elapsed + pause;
+        pause *= 2;
+        request();
+    }
+}

@@ -1,0 +1,67 @@
+using static Quillmoor.Game.CompletedTutorials;
+
+namespace Quillmoor.Game;
+
+/// <summary>Brings in the horn and has the player sound it.</summary>
+public sealed class HuntersHornTutorial : TutorialScript
+{
+    private HuntersHorn huntersHorn = null!;
+    private DeployedTrapGUI deployedTrapGUI = null!;
+    private TE_DialogueSection dialogueSection = null!;
+    private TE_Image darkendedBackground = null!;
+    private TE_Image menuBarCover = null!;
+    private TE_Image pointerImage = null!;
+
+    public static HuntersHornTutorial Template(MapLayer map) => TutorialKit.Script<HuntersHornTutorial>(FirstTutorialIndex.HuntersHorn, script =>
+    {
+        (script.huntersHorn, script.deployedTrapGUI) = (map.huntersHorn, map.deployedTrapGUI);
+        return
+        [
+            TutorialKit.Backdrop(out script.darkendedBackground),
+            TutorialKit.MenuBarCover(out script.menuBarCover),
+            TutorialKit.Pointer(out script.pointerImage, map.huntersHorn.button),
+            TutorialKit.Dialogue(out script.dialogueSection, Lines.Of("first-steps/horn", 4)),
+        ];
+    });
+
+    protected override void SetRequiredCompletedTutorials() => Require(FirstTutorialIndex.DeployTrap);
+
+    protected override void SetTutorialActions() => Steps(BeginDialogueSection);
+
+    private void BeginDialogueSection()
+    {
+        BlockScreen();
+        dialogueSection.SetExtraActions(
+        [
+            null,
+            null,
+            new(huntersHorn.SlideHornButInactive, huntersHorn.SlideHornButInactiveUndo),
+            new(OfferHorn, WithdrawHorn),
+        ]);
+        Show(dialogueSection);
+        AddButtonTrigger(huntersHorn.button);
+    }
+
+    private void OfferHorn()
+    {
+        darkendedBackground.UnsetAsTutorialElement();
+        dialogueSection.AddTutorialElement(menuBarCover, isPersistant: true);
+        dialogueSection.AddTutorialElement(pointerImage, isPersistant: true);
+        huntersHorn.SetHornInterable();
+        HandOver(dialogueSection);
+        foreach (var slot in deployedTrapGUI.indicators)
+            dialogueSection.AddTutorialElement(slot, DeployedTrapIndicator.TUT_SET_ACTION_INDEX_UNHIGHLIGHT_NOT_INTERACTABLE, true);
+    }
+
+    private void WithdrawHorn()
+    {
+        huntersHorn.SetHornInterableUndo();
+        BlockScreen();
+    }
+
+    private void BlockScreen()
+    {
+        darkendedBackground.SetAsTutorialElement_Show();
+        dialogueSection.EnableBlocker();
+    }
+}

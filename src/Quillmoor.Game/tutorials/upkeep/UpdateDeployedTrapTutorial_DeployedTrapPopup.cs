@@ -1,0 +1,26 @@
+using static Quillmoor.Game.CompletedTutorials;
+
+namespace Quillmoor.Game;
+
+/// <summary>Has the player put fresh cheese on their trap.</summary>
+public sealed class UpdateDeployedTrapTutorial_DeployedTrapPopup : TrapScreenTutorial
+{
+    private TE_DialogueSection dialogueSection_Initial = null!;
+    private TE_DialogueSection dialogueSection_Final = null!;
+    private TE_Image darkendedBackground = null!;
+
+    public static UpdateDeployedTrapTutorial_DeployedTrapPopup Template(TrapScreen screen) =>
+        Template<UpdateDeployedTrapTutorial_DeployedTrapPopup>(FirstTutorialIndex.UpdatedDeployedTrap, screen, script =>
+        [
+            TutorialKit.Backdrop(out script.darkendedBackground),
+            TutorialKit.Dialogue(out script.dialogueSection_Initial, Lines.Of("upkeep/addCheese")),
+            TutorialKit.Dialogue(out script.dialogueSection_Final, Lines.Of("upkeep/cheeseAdded")),
+        ]);
+
+    protected override void SetRequiredCompletedTutorials() => Require(FirstTutorialIndex.ShopInfoFinish);
+
+    protected override void SetTutorialActions() => Steps(
+        () => Talk(dialogueSection_Initial, darkendedBackground),
+        () => WaitFor(() => ref deployedTrapPopup!.SuccessfullyUpdatedTrap),
+        () => Talk(dialogueSection_Final, darkendedBackground));
+}
