@@ -35,18 +35,15 @@ public sealed class TutorialFrameworkTests
     }
 
     [Fact]
-    public void AFailedSaveFreesThePlayerAndTheTutorialCanRunAgain()
+    public void AFailedSaveFreesThePlayerAndIsMadeUpFor()
     {
         using var player = NewPlayer();
         var tutorial = Create();
         player.Network.FailNext(Save);
         tutorial.StartTutorial();
         ReadToTheEnd(player);
-        AssertFree(player.Tap("OK"), isStepDone: false);
-
-        tutorial.StartTutorial();
-        ReadToTheEnd(player);
-        AssertFree(player, isStepDone: true);
+        Assert.False(TutorialManager.HasCompleted(OpenStep) || Manager.tutorialIsActive);
+        AssertFree(player.Tap("OK").Wait(1), isStepDone: true);
     }
 
     [Theory]

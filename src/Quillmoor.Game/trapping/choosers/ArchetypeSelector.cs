@@ -67,7 +67,7 @@ public abstract class ArchetypeSelector : Component, ITutorialElement
                 TrapKit.Portrait(out archetypeImageElement, 168).Holding(
                     Kit.Chip(Palette.Night, Kit.LightText(size: Kit.SmallText).Bold().OneLine().As(out quantityText))
                         .Bordered(Palette.Brass, 3).Padded(Insets.Symmetric(Kit.Gap, 4)).At(Anchor.BottomRight, 6, -6),
-                    TrapKit.Pointer(Anchor.Right, 80, -16).As(out loopingPointerImage)),
+                    TrapKit.Pointer(Anchor.Bottom, 0, -70).As(out loopingPointerImage)),
                 Kit.Column(Kit.Text(size: 46).Bold().Left().OneLine().As(out nameText), facts).Spaced(Kit.Gap / 2).Flexible(),
                 Kit.IconButton("info", onDetails).Named("Details").As(out detailsButton)
                     .With(out detailButtonEvent, new TE_ButtonEvent(detailsButton, onDetails, OpenTutErrorPopup)),

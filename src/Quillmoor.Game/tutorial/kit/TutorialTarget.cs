@@ -1,7 +1,9 @@
 namespace Quillmoor.Game;
 
 /// <summary>What a highlight, pointer or text box is about. It is looked up only when shown, so it need not exist beforehand.</summary>
-public sealed class TutorialTarget(Func<SceneObject?> find)
+/// <param name="find">Gives the object, or null while there is none.</param>
+/// <param name="margin">How far the target reaches beyond the object, which may be a mere point.</param>
+public sealed class TutorialTarget(Func<SceneObject?> find, float margin = 0)
 {
     private SceneObject? found;
     private TutorialTarget? partner;
@@ -12,7 +14,9 @@ public sealed class TutorialTarget(Func<SceneObject?> find)
         : OwnRect;
 
     private Rect? OwnRect =>
-        (found is { ActiveInHierarchy: true } ? found : found = find()) is { ActiveInHierarchy: true } shown ? shown.ScreenRect : null;
+        (found is { ActiveInHierarchy: true } ? found : found = find()) is { ActiveInHierarchy: true } shown
+            ? shown.ScreenRect.Inflate(margin)
+            : null;
 
     /// <summary>Two neighbours as one target.</summary>
     public static TutorialTarget Around(TutorialTarget first, TutorialTarget second)

@@ -22,7 +22,7 @@ public sealed class HuntersHornPopupTutorial : TutorialScript
             TutorialKit.Dialogue(out script.dialogueSection, Lines.Of("first-steps/firstCatch", 3)).Configure(_ =>
             {
                 script.dialogueSection.dialogueBox.At(Anchor.Center);
-                script.dialogueSection.HidePortraitOn(2);
+                script.dialogueSection.HidePortraitOn(2, 3);
             }),
         ]);
 

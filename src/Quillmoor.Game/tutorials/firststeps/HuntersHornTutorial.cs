@@ -11,6 +11,7 @@ public sealed class HuntersHornTutorial : TutorialScript
     private TE_Image darkendedBackground = null!;
     private TE_Image menuBarCover = null!;
     private TE_Image pointerImage = null!;
+    private TE_HighlightCover hornCover = null!;
 
     public static HuntersHornTutorial Template(MapLayer map) => TutorialKit.Script<HuntersHornTutorial>(FirstTutorialIndex.HuntersHorn, script =>
     {
@@ -18,6 +19,7 @@ public sealed class HuntersHornTutorial : TutorialScript
         return
         [
             TutorialKit.Backdrop(out script.darkendedBackground),
+            TutorialKit.Highlight(out script.hornCover, new TutorialTarget(() => map.huntersHorn.button, margin: 2 * Kit.Gap)),
             TutorialKit.MenuBarCover(out script.menuBarCover),
             TutorialKit.Pointer(out script.pointerImage, map.huntersHorn.button),
             TutorialKit.Dialogue(out script.dialogueSection, Lines.Of("first-steps/horn", 4)),
@@ -35,16 +37,28 @@ public sealed class HuntersHornTutorial : TutorialScript
         [
             null,
             null,
-            new(huntersHorn.SlideHornButInactive, huntersHorn.SlideHornButInactiveUndo),
+            new(RevealHorn, HideHorn),
             new(OfferHorn, WithdrawHorn),
         ]);
         Show(dialogueSection);
         AddButtonTrigger(huntersHorn.button);
     }
 
-    private void OfferHorn()
+    private void RevealHorn()
     {
         darkendedBackground.UnsetAsTutorialElement();
+        dialogueSection.AddTutorialElement(hornCover);
+        huntersHorn.SlideHornButInactive();
+    }
+
+    private void HideHorn()
+    {
+        huntersHorn.SlideHornButInactiveUndo();
+        BlockScreen();
+    }
+
+    private void OfferHorn()
+    {
         dialogueSection.AddTutorialElement(menuBarCover, isPersistant: true);
         dialogueSection.AddTutorialElement(pointerImage, isPersistant: true);
         huntersHorn.SetHornInterable();

@@ -25,17 +25,17 @@ public sealed class SquireDeployTutorial : TutorialScript
         [
             TutorialKit.Backdrop(out script.darkenedBackground),
             TutorialKit.Highlight(out script.highlightSquireSelect, script.squireIndicator),
-            TutorialKit.Highlight(out script.highlightTrapSlots, map.deployedTrapGUI),
+            TutorialKit.Highlight(out script.highlightTrapSlots, map.deployedTrapGUI, Lines.One("squires/pickSlot")),
             TutorialKit.Pointer(out script.loopingPointerOnSquireIcon, script.squireIndicator),
-            TutorialKit.Extra(out script.schoolCallout, TutorialKit.Callout(School(map), Lines.One("squires/dropHere"))),
+            TutorialKit.Extra(out script.schoolCallout, TutorialKit.Callout(School(map, margin: 40), Lines.One("squires/dropHere"))),
             TutorialKit.Dialogue(out script.dialogueSection, Lines.Of("squires/meetSquire")),
         ];
     });
 
     /// <summary>The school nearest to the middle of the map.</summary>
-    public static TutorialTarget School(MapLayer map) => new(() => map.Owner.GetAllInChildren<PoiMarker>()
+    public static TutorialTarget School(MapLayer map, float margin = 110) => new(() => map.Owner.GetAllInChildren<PoiMarker>()
         .Where(marker => marker.locationFlagRecord?.flagIndex == TARGET_POI_INDEX)
-        .MinBy(marker => Vector2.Distance(marker.Owner.WorldPosition, Screen.Rect.Center))?.badge);
+        .MinBy(marker => Vector2.Distance(marker.Owner.WorldPosition, Screen.Rect.Center))?.Owner, margin);
 
     protected override void SetRequiredCompletedTutorials() => Require(FirstTutorialIndex.POILegend, () => User.sharedInstance.CanDeployTrap());
 
