@@ -30,7 +30,7 @@ public sealed partial class Player
         {
             if (section.IsWriting)
                 Click("DialogueBox/SpeedUp");
-            Snapshot($"{picture}-{section.currentDialogueIndex + 1}");
+            WaitUntilStill(section.dialogueBox).Snapshot($"{picture}-{section.currentDialogueIndex + 1}");
             if (section.IsOnLastSegment)
                 return this;
             Click("DialogueBox/Next");
@@ -39,4 +39,10 @@ public sealed partial class Player
 
     /// <summary>Photographs a moment of a walk-through as "tutorial-{name}", if <see cref="TakesPictures"/>.</summary>
     public Player Snapshot(string name) => !TakesPictures ? this : (KeepsPictures ? Wait(HighlightSeconds) : this).Photograph($"tutorial-{name}");
+
+    private Player WaitUntilStill(SceneObject item)
+    {
+        Vector2? before = null;
+        return WaitUntil(() => before == (before = item.WorldPosition));
+    }
 }

@@ -5,6 +5,9 @@ namespace Quillmoor.Testing;
 // A new player's first half hour, by pointer alone.
 public sealed partial class Player
 {
+    /// <summary>The steps that <see cref="PlayTutorialsUntil"/> can play, in order.</summary>
+    public IReadOnlyList<TutorialStep> Lessons => [.. EarlyLessons().Concat(LaterLessons()).Select(lesson => lesson.Step)];
+
     /// <summary>Whether the service has this step, or a later one of its line.</summary>
     public bool HasSaved(TutorialStep step) => Account.TutorialStep(step.Key) >= step.Step;
 
@@ -32,7 +35,7 @@ public sealed partial class Player
             if (!HasSaved(step))
             {
                 play();
-                WaitUntil(() => HasSaved(step), what: $"{step} to be saved");
+                WaitUntil(() => DismissError().HasSaved(step), what: $"{step} to be saved");
             }
 
             if (step == goal)
@@ -60,6 +63,8 @@ public sealed partial class Player
         (SquireInfoStageIndex.DeploySquireFinished, SendFirstSquire),
     ];
 
+    private Player DismissError() => Has<ErrorMessagePopup>() ? Tap("ErrorMessagePopup/OK") : this;
+
     private Player CloseIfOpen<T>() where T : FullScreenPopup => Has<T>() ? Tap(Find<T>().Owner.Find("Close")!) : this;
 
     private void SetFirstTrap()
@@ -86,7 +91,7 @@ public sealed partial class Player
 
     private void ShowSchools()
     {
-        Snapshot("10-rewards").CloseIfOpen<RewardsFullScreenPopup>().Listen("11-places").Tap("Legend").Listen("11-tick-school");
+        Settle().Snapshot("10-rewards").CloseIfOpen<RewardsFullScreenPopup>().Listen("11-places").Tap("Legend").Listen("11-tick-school");
         Tap("PoiLegendRecord/School or University").Listen("11-close-legend").Tap("CloseLegend").Listen("11-school-on-map");
     }
 

@@ -1,9 +1,6 @@
 namespace Quillmoor.Game;
 
-/// <summary>
-/// Picks the tutorials up again after a mishap: a failed request, a quit between two steps, a popup closed too early. It acts
-/// only while nothing else is going on.
-/// </summary>
+/// <summary>Picks the tutorials up again after a mishap: a failed request, a quit between two steps, a popup closed too early.</summary>
 public sealed class TutorialKeeper(TutorialManager manager, MapLayer mapLayer) : Component
 {
     private const float CheckSeconds = 0.5f;
@@ -12,36 +9,40 @@ public sealed class TutorialKeeper(TutorialManager manager, MapLayer mapLayer) :
     private float pause = FirstPauseSeconds;
     private double nextRequestTime;
 
-    private bool IsQuiet => User.sharedInstance.isInitialized
-        && CompletedTutorials.isLoaded
-        && !manager.IsBusy
-        && !FullScreenPopupManager.sharedInstance.HasActivePopups()
-        && !mapLayer.huntersHorn.IsSounding;
+    private static FullScreenPopupManager Popups => FullScreenPopupManager.sharedInstance;
+
+    private bool IsQuiet => !manager.IsBusy && !Popups.HasActivePopups() && !mapLayer.huntersHorn.IsSounding;
 
     public static SceneObject Template(TutorialManager manager, MapLayer mapLayer) =>
         new SceneObject(nameof(TutorialKeeper)).With(new TutorialKeeper(manager, mapLayer));
 
-    protected override void OnStart() => Every(CheckSeconds, Check, firstAfter: CheckSeconds);
+    protected override void OnStart()
+    {
+        TutorialManager.TutorialCompletedMappingUpdated += OnProgress;
+        Every(CheckSeconds, Check, firstAfter: CheckSeconds);
+    }
+
+    protected override void OnDestroy() => TutorialManager.TutorialCompletedMappingUpdated -= OnProgress;
+
+    private void OnProgress(object? sender, TutorialEventArgs args) => (pause, nextRequestTime) = (FirstPauseSeconds, 0);
 
     private void Check()
     {
-        if (!IsQuiet)
+        if (!User.sharedInstance.isInitialized || Popups.OpenPopups.OfType<ErrorMessagePopup>().Any())
             return;
 
         if (manager.UnsavedStep is { } step)
-        {
             Retry(() => manager.SaveStep(step));
-        }
-        else if (QuestTutorial.FindUnclaimed() is { } lesson)
-        {
+        else if (IsQuiet)
+            Resume();
+    }
+
+    private void Resume()
+    {
+        if (QuestTutorial.FindUnclaimed() is { } lesson)
             Retry(lesson.ClaimQuest);
-        }
-        else
-        {
-            pause = FirstPauseSeconds;
-            if (mapLayer.Owner.Active && !mapLayer.IsTransitioning && MapMovement.IsOnTutorialIsland)
-                MapLayer.StartDueTutorials();
-        }
+        else if (mapLayer.Owner.Active && !mapLayer.IsTransitioning && MapMovement.IsOnTutorialIsland)
+            MapLayer.StartDueTutorials();
     }
 
     // Every failure opens an error popup, so a service that stays down is asked less and less often.

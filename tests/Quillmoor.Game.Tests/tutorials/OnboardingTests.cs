@@ -6,10 +6,34 @@ namespace Quillmoor.Game.Tests;
 public sealed class OnboardingTests
 {
     [Fact]
-    public void ANewPlayerIsLedThroughEveryLesson()
+    public void ANewPlayerIsLedThroughEveryLessonAndEachQuestPaysOnce()
     {
         using var player = Player.New();
         player.TakesPictures = true;
-        player.SignUp().PlayTutorialsUntil(SquireInfoStageIndex.DeploySquireFinished).AssertBalancesMatchService();
+        player.SignUp().PlayTutorialsUntil(player.Lessons[^1]).AssertBalancesMatchService();
+        Assert.Equal([40001, 40002], player.TutorialClaims);
+    }
+
+    [Fact]
+    public void SkippingIsSentOnceHoweverThePlayerPagedAndLeavesAPlayableGame()
+    {
+        using var player = Player.Returning();
+        player.WatchStory().Listen("greeting").Tap("Previous").Tap("Next").Tap("Skip tutorial").Wait(2);
+
+        Assert.Equal((1, 0), (player.Network.CountOf("skipTutorials"), player.Network.CountOf("updateTutorialStage")));
+        Assert.Null(player.Dialogue);
+        player.Tap("TrapSlot2").Tap("Novice Trap/Use").LoadCheese("Cheddar", 5).Tap("Deploy").CloseTrapScreen();
+        player.Tap("Horn").Tap("Continue").Tap("Dashboard").AssertBalancesMatchService();
+        Assert.Empty(player.TutorialClaims);
+    }
+
+    [Fact]
+    public void AfterAFailedSkipTheStoryIsToldAgainAndOneAnswerActsOnce()
+    {
+        using var player = Player.Returning();
+        player.Network.FailNext("skipTutorials");
+        player.WatchStory().Listen("greeting").Tap("Skip tutorial").Tap("OK");
+        player.WatchStory().Listen("greeting").Tap("Previous").Tap("Next").Tap("Show me!").AssertSees("Splendid!");
+        Assert.False(player.HasSaved(FirstTutorialIndex.Introduction));
     }
 }
