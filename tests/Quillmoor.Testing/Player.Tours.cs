@@ -1,9 +1,127 @@
+using Quillmoor.Game.TD;
+using static Quillmoor.Game.CompletedTutorials;
+
 namespace Quillmoor.Testing;
 
 // The lessons from the portal onwards.
 public sealed partial class Player
 {
+    private const int LastQuestOfFirstMission = 9;
+    private const int FirstWantedMouse = 2101;
+
+    /// <summary>Whether the walk-through builds no towers in its match, and so loses it.</summary>
+    public bool LosesFirstMatch { get; set; }
+
+    private static FullScreenPopup? TopPopup => FullScreenPopupManager.sharedInstance.OpenPopups.LastOrDefault();
+
+    /// <summary>Closes whatever popups are open, from the top down.</summary>
+    public Player DismissPopups()
+    {
+        while (TopPopup is { } popup)
+        {
+            Tap(popup.Owner.Find("Close") is { ActiveInHierarchy: true } close ? close : popup.Owner.GetAllInChildren<Button>().Last().Owner);
+            WaitUntil(() => !popup.IsAlive(), what: $"{popup.Owner.Name} to close");
+        }
+
+        return this;
+    }
+
+    /// <summary>Opens the journal unless it is open, and turns to a page.</summary>
+    public Player OpenJournal(string? tab = null)
+    {
+        if (TopPopup is not JournalFullscreenPopup)
+            DismissPopups().Tap("Buttons/Dashboard").DismissPopups().Tap("Tray/Journal");
+        return tab is null ? this : Tap($"{tab} tab");
+    }
+
+    // Hours of hunting lie before the first and the last step of the most-wanted line. Those two catches alone are arranged.
     private (TutorialStep Step, Action Play)[] LaterLessons() =>
     [
+        (FirstTutorialIndex.PromptToCatchLocationMouse, () => DismissPopups().Listen("12-school-mouse")),
+        (FirstTutorialIndex.RiftHasOpened, CatchSchoolMouse),
+        (FirstTutorialIndex.TowerDefenseInfo, () => DismissPopups().Snapshot("14-way-in").Tap("Buttons/Portals").Listen("14-portals")),
+        (FirstTutorialIndex.TowerDefenseSetTeam, FillFirstTeam),
+        (FirstTutorialIndex.PromptClickPortal, () => GoToLesson("Map", "16-portal")),
+        (FirstTutorialIndex.TowerDefenseInGame, DefendIsland),
+        (FirstTutorialIndex.DashboardInfo, () => GoToLesson("Dashboard", "18-dashboard")),
+        (FirstTutorialIndex.JournalInfo, TourJournal),
+        (MostWantedInfoStageIndex.MostWantedInfoPrep, FinishFirstMission),
+        (MostWantedInfoStageIndex.PromptToClickMenuBar, HearOfMostWanted),
+        (MostWantedInfoStageIndex.ShowedMostWantedInfo, TourMostWanted),
+        (MostWantedInfoStageIndex.ShowedPopupHintsSection, () => OpenJournal("Most Wanted").Tap("Fingers Fontina").Listen("wanted4-hints")),
+        (MostWantedInfoStageIndex.ShowedRewardsInfo, CatchFirstWantedMouse),
     ];
+
+    private void GoToLesson(string layer, string picture)
+    {
+        if (DismissPopups().Dialogue is null)
+            Snapshot($"{picture}-way-in").Tap($"Buttons/{layer}");
+        Listen(picture);
+    }
+
+    private void CatchSchoolMouse()
+    {
+        for (int minute = 0; minute < 60 && Settle().DismissPopups().Dialogue is null; minute++)
+            Wait(TimeSpan.FromMinutes(1));
+        Listen("13-rift");
+    }
+
+    private void FillFirstTeam()
+    {
+        DismissPopups().Tap("Buttons/Portals").Snapshot("15-teams").Tap("RosterSlot0").Listen("15-team");
+        Tap("SelectableMice/plus").Snapshot("15-filled").Tap("Confirm");
+    }
+
+    private void DefendIsland()
+    {
+        if (DismissPopups().Dialogue is null)
+        {
+            var portal = WaitUntil(() => PortalManager.sharedInstance.multiplayerPortals.Count > 0).Snapshot("17-marker").Find<PortalMarker>();
+            Tap(OnMap(portal.GetPortalArchetype().location.ToGeoPair()) + new Vector2(0, 120)).Snapshot("17-enter").Tap("Enter Portal");
+            WaitUntil(() => Scenes.ActiveName == SceneNames.TowerDefense && TowerDefenseGameManager.Instance.IsInitialized);
+            var result = PlayMatch(LosesFirstMatch ? 0 : int.MaxValue);
+            if (result == TDGameState.Won == LosesFirstMatch)
+                throw Failure($"The first match was not meant to be {result}.");
+            Wait(1).Tap("Continue").WaitUntilLoaded().Snapshot("17-back").DismissPopups();
+        }
+
+        Listen("17-after-match");
+    }
+
+    private void TourJournal()
+    {
+        Settle().DismissPopups().Snapshot("19-way-in").OpenJournal().Listen("19-tabs").Snapshot("19-mission").Tap("MissionHeader");
+        ReadToLastPage("19-briefs");
+        while (Dialogue is not null)
+            Tap("BriefsContainer/NextPage");
+        Snapshot("19-to-log").Tap("Catch Log tab").Listen("19-log");
+    }
+
+    private void FinishFirstMission()
+    {
+        Arrange(account => account.ReachQuest(LastQuestOfFirstMission).FulfilQuest(LastQuestOfFirstMission)).Relaunch().WaitUntilLoaded();
+        if (!OpenJournal().Has<BriefsContainer>())
+            Tap("MissionHeader");
+        if (Wait(1.5f).Find<BriefsContainer>().isOpened)
+            Tap(new Vector2(Screen.Width / 2, Kit.MenuBarHeight));
+        Tap("CollectButton");
+    }
+
+    // Only closing the quest's rewards brings the prompt. A player who quit before that goes straight to the board.
+    private void HearOfMostWanted()
+    {
+        if (!Has<RewardsFullScreenPopup>())
+        {
+            TourMostWanted();
+            return;
+        }
+
+        Tap(Find<RewardsFullScreenPopup>().Owner.Find("Close")!).Listen("wanted2-prompt");
+    }
+
+    private void TourMostWanted() =>
+        OpenJournal().Snapshot("wanted3-way-in").Tap("Most Wanted tab").ReadToLastPage("wanted3-board").Tap("Fingers Fontina");
+
+    private void CatchFirstWantedMouse() =>
+        Arrange(account => account.Mouse(FirstWantedMouse)).Relaunch().WaitUntilLoaded().OpenJournal("Most Wanted").Listen("wanted5-reward");
 }

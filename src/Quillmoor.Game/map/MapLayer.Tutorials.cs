@@ -31,6 +31,7 @@ public sealed partial class MapLayer
         [FirstTutorialIndex.UpdatedDeployedTrap] = FirstTutorialIndex.UpdatedDeployedTrapComplete,
         [FirstTutorialIndex.UpdatedDeployedTrapComplete] = FirstTutorialIndex.HornTokensInfo,
         [FirstTutorialIndex.POILegend] = SquireIntroduction,
+        [FirstTutorialIndex.PromptToCatchLocationMouse] = FirstTutorialIndex.RiftHasOpened,
     };
 
     /// <summary>Starts the step that is due, or saves it if it can no longer be played.</summary>

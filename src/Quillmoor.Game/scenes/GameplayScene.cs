@@ -41,5 +41,15 @@ public static class GameplayScene
         SquireDeployFinishedTutorial.Template(map),
 
         // From the portal onwards.
+        PromptToCatchLocationMouseTutorial.Template(),
+        RiftHasOpenedTutorial.Template(),
+        TowerDefenseInfoTutorial.Template(),
+        PortalInfoTutorial.Template(),
+        AfterTDTutorial.Template(),
+        DashboardInfoTutorial.Template(),
+        EndFirstSectionTutorial.Template(),
+        MostWantedPromptToClickMenuBar.Template(),
+        MostWantedInfoTutorial.Template(),
+        MostWantedInfoTutorialReward.Template(),
     ];
 }

@@ -18,8 +18,15 @@ public sealed partial class JournalFullscreenPopup
     public CanvasGroup tabCanvasGroup = null!;
     public SceneObject mostWantedLoopingPointer = null!;
 
-    // LINK(JournalInfoTutorial): add it to the popup's root and wire it to journalInfoTutorial.
-    public static JournalFullscreenPopup Template() => Kit.CustomPopup<JournalFullscreenPopup>(popup =>
+    public static JournalFullscreenPopup Template()
+    {
+        var popup = Pages();
+        popup.journalInfoTutorial =
+            TutorialKit.Hold(popup, CompletedTutorials.FirstTutorialIndex.JournalInfo, () => JournalInfoTutorial.Template(popup));
+        return popup;
+    }
+
+    private static JournalFullscreenPopup Pages() => Kit.CustomPopup<JournalFullscreenPopup>(popup =>
     {
         popup.showStatusBar = true;
         popup.journalTabs =

@@ -21,8 +21,8 @@ public sealed partial class CollectionLayer
             Kit.Plaque(Kit.Icon("paw", 192), Kit.LightText("No mice of this kind are known yet. Keep hunting!"))
                 .Wide(760).Hidden().As(out layer.noMiceNote),
             Kit.Picture("collection/lintel").Fitted(ImageFit.Stretch).DockTop(new Insets(Top: Kit.StatusBarHeight)).Tall(208),
-            layer.dropDown.Owner.At(Anchor.Top, 0, -Kit.StatusBarHeight - 12)).Fill();
+            layer.dropDown.Owner.At(Anchor.Top, 0, -Kit.StatusBarHeight - 12),
+            layer.miceCollectionTutorial = MiceCollectionTutorial.Template(layer)).Fill();
 
-        // LINK(MiceCollectionTutorial): add it to this tree and wire it to miceCollectionTutorial.
     });
 }

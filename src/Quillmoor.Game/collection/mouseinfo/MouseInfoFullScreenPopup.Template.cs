@@ -1,3 +1,5 @@
+using static Quillmoor.Game.CompletedTutorials;
+
 namespace Quillmoor.Game;
 
 public sealed partial class MouseInfoFullScreenPopup
@@ -8,10 +10,10 @@ public sealed partial class MouseInfoFullScreenPopup
     public ScrollView scrollView = null!;
     public SceneObject descriptionHeader = null!;
     public SceneObject LocationParametersHeader = null!;
+    public SceneObject needHintTitleText = null!;
 
     private Label mouseNameText = null!;
     private Label description = null!;
-    private SceneObject needHintTitleText = null!;
     private CardWindow window = null!;
     private ArchetypeImageElement mouseImageElement = null!;
     private Image rarityIcon = null!;
@@ -37,9 +39,17 @@ public sealed partial class MouseInfoFullScreenPopup
     private SceneObject towerDefenseStatBuffContainer = null!;
     private Label towerDefenseAttributeDescriptionText = null!;
 
-    // LINK(MiceCollectionTutorial_MouseInfo): add it to the popup's root and wire it to miceInfoTutorialHelper.
-    // LINK(MostWantedInfoTutorialHints): add it to the popup's root and wire it to mostWantedInfoTutorialHints.
-    public static MouseInfoFullScreenPopup Template() => Kit.Sheet<MouseInfoFullScreenPopup>(popup =>
+    public static MouseInfoFullScreenPopup Template()
+    {
+        var popup = Sheet();
+        popup.miceInfoTutorialHelper =
+            TutorialKit.Hold(popup, FirstTutorialIndex.DeployTrapIntro, () => MiceCollectionTutorial_MouseInfo.Template(popup.closeButton));
+        popup.mostWantedInfoTutorialHints =
+            TutorialKit.Hold(popup, MostWantedInfoStageIndex.ShowedPopupHintsSection, () => MostWantedInfoTutorialHints.Template(popup));
+        return popup;
+    }
+
+    private static MouseInfoFullScreenPopup Sheet() => Kit.Sheet<MouseInfoFullScreenPopup>(popup =>
     [
         Kit.Title().As(out popup.mouseNameText),
         Kit.ScrollList(out var content, [popup.Portrait(), popup.Stats(), popup.NeedHint(), .. popup.RevealedSections()])

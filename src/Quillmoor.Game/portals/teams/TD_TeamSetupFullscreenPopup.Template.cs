@@ -2,8 +2,15 @@ namespace Quillmoor.Game;
 
 public sealed partial class TD_TeamSetupFullscreenPopup
 {
-    // LINK(TowerDefenseSetupTutorial): hold it in the popup and wire it to towerDefenseSetupTutorial.
-    public static TD_TeamSetupFullscreenPopup Template() => Kit.CustomPopup<TD_TeamSetupFullscreenPopup>(popup =>
+    public static TD_TeamSetupFullscreenPopup Template()
+    {
+        var popup = Editor();
+        popup.towerDefenseSetupTutorial =
+            TutorialKit.Hold(popup, CompletedTutorials.FirstTutorialIndex.TowerDefenseSetTeam, TowerDefenseSetupTutorial.Template);
+        return popup;
+    }
+
+    private static TD_TeamSetupFullscreenPopup Editor() => Kit.CustomPopup<TD_TeamSetupFullscreenPopup>(popup =>
     {
         var filter = CustomDropDown.Template(704).Owner.As(out popup.filterDropdown)
             .With(out popup.filterDropdownCanvasGroup, new CanvasGroup());

@@ -24,6 +24,7 @@ public sealed partial class AdventureLayer
                     MostWantedTab.Board().Owner.Fill(new Insets(2 * Kit.Gap, 0, 2 * Kit.Gap, 2 * Kit.Gap)).Hidden()
                         .As(out layer.mostWantedLayer))
                 .Fill(new Insets(0, Top + DropDownRoom, 0, Kit.MenuBarHeight - Kit.Gap)),
-            layer.dropDown.Owner.At(Anchor.Top, 0, -Top - Kit.Gap / 2)).Fill();
+            layer.dropDown.Owner.At(Anchor.Top, 0, -Top - Kit.Gap / 2),
+            AdventureBookTutorial.Template(layer)).Fill();
     });
 }

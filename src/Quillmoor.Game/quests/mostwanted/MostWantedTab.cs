@@ -10,13 +10,14 @@ public sealed partial class MostWantedTab : JournalTab
     /// <summary>Where a mouse's picture lies in its slot before it is centred.</summary>
     public static readonly Vector2 defaultPositionForRow = new(175, 0);
 
-    // LINK(MostWantedInfoTutorial): add both to Content() and wire them here.
-    public TutorialEvent? mostWantedInfoTutorial;
-    public TutorialEvent? mostWantedInfoTutorialReward;
-
     private Quest? mostWantedQuest;
 
     private static QuestManager Quests => User.sharedInstance.questManager;
+
+    private static MostWantedInfoTutorial? mostWantedInfoTutorial => TutorialManager.sharedInstance?.GetTutorialEvent<MostWantedInfoTutorial>();
+
+    private static MostWantedInfoTutorialReward? mostWantedInfoTutorialReward =>
+        TutorialManager.sharedInstance?.GetTutorialEvent<MostWantedInfoTutorialReward>();
 
     public override bool MeetsRequirementToShow() => Quests.IsMissionCompleted(MissionThatUnlocks);
 
@@ -26,7 +27,7 @@ public sealed partial class MostWantedTab : JournalTab
         UpdateValues(Quests.GetMostWantedQuest());
         container.Active = true;
         CheckMeetsRequirement();
-        mostWantedInfoTutorial.IfAlive()?.StartTutorial();
+        StartTutorials();
     }
 
     public override void Close()
@@ -40,8 +41,7 @@ public sealed partial class MostWantedTab : JournalTab
     public void UpdateValues(Quest? quest)
     {
         ShowPoster(quest);
-        if (quest is not null)
-            mostWantedInfoTutorial.IfAlive()?.StartTutorial();
+        StartTutorials();
     }
 
     protected override void OnStart()
@@ -60,6 +60,16 @@ public sealed partial class MostWantedTab : JournalTab
     {
         User.sharedInstance.IfAlive()?.questManager.UpdatedQuestDataCallback -= MostWantedQuestUpdated;
         NetworkManager.sharedInstance.IfAlive()?.newQuestCallback -= ReceivedNewQuest;
+    }
+
+    // Only in front of posters that the player can see and press.
+    private void StartTutorials()
+    {
+        if (!mostWantedGO.ActiveInHierarchy)
+            return;
+
+        mostWantedInfoTutorial?.StartTutorial(this);
+        mostWantedInfoTutorialReward?.StartTutorial(this);
     }
 
     private void ShowPoster(Quest? quest)

@@ -71,6 +71,10 @@ public static class TutorialKit
     public static SceneObject Highlight(out TE_HighlightCover block, TutorialTarget target) =>
         Cover(block = new TE_HighlightCover(), target);
 
+    /// <summary>A highlight of one of several choices, all of which can still be pressed.</summary>
+    public static SceneObject HighlightAmong(out TE_HighlightCover block, TutorialTarget target, TutorialTarget choices) =>
+        Cover(block = new TE_HighlightCover(), target, choices);
+
     /// <summary>A highlight with a few words beside it.</summary>
     public static SceneObject Highlight(out TE_HighlightCover block, TutorialTarget target, string text)
     {
@@ -125,10 +129,10 @@ public static class TutorialKit
 
     private static SceneObject Holder(SceneObject item) => Kit.Group(item).Fill();
 
-    private static SceneObject Cover(TE_HighlightCover block, TutorialTarget target)
+    private static SceneObject Cover(TE_HighlightCover block, TutorialTarget target, TutorialTarget? pressable = null)
     {
         // The hole that shows starts larger than the screen, so presses are filtered by a second one that keeps its size.
-        var (shownHole, pressHole) = (block.holeResizerTransform = Hole(target), Hole(target));
+        var (shownHole, pressHole) = (block.holeResizerTransform = Hole(target), Hole(pressable ?? target));
         var shade = new Cover { Color = Palette.Dim, HoleMargin = 12, BlocksPointer = false, Holes = { shownHole } };
         var filter = new Cover { Color = Color.Clear, Holes = { pressHole } };
         var mask = Kit.Group(shownHole, pressHole).Fill().With(shade).With(filter).Hidden().Named("Highlight").As(out block.maskContainer);

@@ -21,7 +21,7 @@ public sealed partial class CustomDropDown
 
     private SceneObject Header() =>
         Kit.Box(Palette.Cream, 44).Bordered(Palette.Ink, 8).Set<Box>(box => box.Lip = 12).As(out dropdownBackgroundImageClosed)
-        .Fill().Pressable(ToggleExtension).Named("DropDown").Holding(
+        .Fill().Pressable(ToggleExtension).Named("DropDown").As(out headerButton).Holding(
             Kit.Text(size: 72).Bold().OneLine().Fill(new Insets(150, 0, 150, 10)).As(out headerText),
             Kit.Icon("down", 76).Colored(Palette.Walnut).At(Anchor.Right, -56, 4).As(out toggleIcon));
 

@@ -18,6 +18,8 @@ public sealed partial class CustomDropDown : TutorialConstrainedElement
 
     /// <summary>The open panel makes room for this many entries; more of them scroll.</summary>
     public int maxNumElementsToShow = 5;
+    public Button headerButton = null!;
+    public Label headerText = null!;
 
     /// <summary>The template of each kind of entry, by its prefab index. A screen adds the kinds that it uses.</summary>
     public readonly Dictionary<int, Func<CustomDropDownItem>> customDropDownItemPrefabs =
@@ -26,7 +28,6 @@ public sealed partial class CustomDropDown : TutorialConstrainedElement
     private PressedDelegate? method;
     private IReadOnlyList<int> buttonValues = [];
     private IReadOnlyList<string> buttonStrings = [];
-    private Label headerText = null!;
     private VerticalLayout content = null!;
     private SceneObject outsideArea = null!;
     private Image toggleIcon = null!;
