@@ -9,20 +9,13 @@ public sealed partial class Player
     private const int LastQuestOfFirstMission = 9;
     private const int FirstWantedMouse = 2101;
 
-    /// <summary>Whether the walk-through builds no towers in its match, and so loses it.</summary>
-    public bool LosesFirstMatch { get; set; }
-
     private static FullScreenPopup? TopPopup => FullScreenPopupManager.sharedInstance.OpenPopups.LastOrDefault();
 
     /// <summary>Closes whatever popups are open, from the top down.</summary>
     public Player DismissPopups()
     {
-        while (TopPopup is { } popup)
-        {
-            Tap(popup.Owner.Find("Close") is { ActiveInHierarchy: true } close ? close : popup.Owner.GetAllInChildren<Button>().Last().Owner);
-            WaitUntil(() => !popup.IsAlive(), what: $"{popup.Owner.Name} to close");
-        }
-
+        while (TopPopup is not null)
+            DismissTopPopup();
         return this;
     }
 
@@ -32,6 +25,14 @@ public sealed partial class Player
         if (TopPopup is not JournalFullscreenPopup)
             DismissPopups().Tap("Buttons/Dashboard").DismissPopups().Tap("Tray/Journal");
         return tab is null ? this : Tap($"{tab} tab");
+    }
+
+    /// <summary>From the map to the start panel of the first match.</summary>
+    public Player EnterIslandPortal()
+    {
+        var portal = Snapshot("17-marker").Find<PortalMarker>().GetPortalArchetype();
+        Tap(OnMap(portal.location.ToGeoPair()) + new Vector2(0, 120)).Snapshot("17-enter").Tap("Enter Portal");
+        return WaitUntil(() => Scenes.ActiveName == SceneNames.TowerDefense && TowerDefenseGameManager.Instance.IsInitialized);
     }
 
     // Hours of hunting lie before the first and the last step of the most-wanted line. Those two catches alone are arranged.
@@ -51,6 +52,13 @@ public sealed partial class Player
         (MostWantedInfoStageIndex.ShowedPopupHintsSection, () => OpenJournal("Most Wanted").Tap("Fingers Fontina").Listen("wanted4-hints")),
         (MostWantedInfoStageIndex.ShowedRewardsInfo, CatchFirstWantedMouse),
     ];
+
+    private void DismissTopPopup()
+    {
+        var popup = TopPopup!.Owner;
+        Tap(popup.Find("Close") is { ActiveInHierarchy: true } close ? close : popup.GetAllInChildren<Button>().Last().Owner);
+        WaitUntil(() => !popup.IsAlive(), what: $"{popup.Name} to close");
+    }
 
     private void GoToLesson(string layer, string picture)
     {
@@ -76,12 +84,7 @@ public sealed partial class Player
     {
         if (DismissPopups().Dialogue is null)
         {
-            var portal = WaitUntil(() => PortalManager.sharedInstance.multiplayerPortals.Count > 0).Snapshot("17-marker").Find<PortalMarker>();
-            Tap(OnMap(portal.GetPortalArchetype().location.ToGeoPair()) + new Vector2(0, 120)).Snapshot("17-enter").Tap("Enter Portal");
-            WaitUntil(() => Scenes.ActiveName == SceneNames.TowerDefense && TowerDefenseGameManager.Instance.IsInitialized);
-            var result = PlayMatch(LosesFirstMatch ? 0 : int.MaxValue);
-            if (result == TDGameState.Won == LosesFirstMatch)
-                throw Failure($"The first match was not meant to be {result}.");
+            EnterIslandPortal().PlayMatch();
             Wait(1).Tap("Continue").WaitUntilLoaded().Snapshot("17-back").DismissPopups();
         }
 
@@ -116,7 +119,9 @@ public sealed partial class Player
             return;
         }
 
-        Tap(Find<RewardsFullScreenPopup>().Owner.Find("Close")!).Listen("wanted2-prompt");
+        while (TopPopup is not JournalFullscreenPopup && Dialogue is null)
+            DismissTopPopup();
+        Listen("wanted2-prompt");
     }
 
     private void TourMostWanted() =>

@@ -11,7 +11,7 @@ public sealed class OnboardingTests
         using var player = Player.New();
         player.TakesPictures = true;
         player.SignUp().PlayTutorialsUntil(player.Lessons[^1]).AssertBalancesMatchService();
-        Assert.Equal([40001, 40002], player.TutorialClaims);
+        Assert.Equal([40001, 40002, 40003, 40004], player.TutorialClaims);
     }
 
     [Fact]

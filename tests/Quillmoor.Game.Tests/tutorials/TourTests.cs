@@ -1,4 +1,5 @@
 using Quillmoor.Backend;
+using Quillmoor.Game.TD;
 using static Quillmoor.Game.CompletedTutorials;
 
 namespace Quillmoor.Game.Tests;
@@ -7,13 +8,26 @@ public sealed class TourTests
 {
     private const int SchoolMouse = RiftHasOpenedTutorial.TARGET_LOCATION_MOUSE_INDEX;
 
-    [Fact]
-    public void The_later_lessons_follow_one_another()
+    [Theory]
+    [InlineData("lost")]
+    [InlineData("left")]
+    [InlineData("quit")]
+    public void The_line_goes_on_however_the_first_match_ends_even_without_gems(string ending)
     {
-        using var player = At(12, account => account.Mouse(SchoolMouse));
-        player.TakesPictures = true;
+        using var player = At(15, account => account.Gems(0));
+        player.Listen("portal").EnterIslandPortal().Tap("Play");
 
-        player.PlayTutorialsUntil(MostWantedInfoStageIndex.ShowedRewardsInfo).AssertBalancesMatchService();
+        // With the health that a learner is given, no way of playing loses this match.
+        if (ending == "lost")
+            TowerDefenseGameManager.Instance.LostGame();
+        _ = ending switch
+        {
+            "lost" => player.Wait(1).Tap("Continue"),
+            "left" => player.Tap("SystemMenu").Tap("Leave"),
+            _ => player.Relaunch(),
+        };
+
+        player.WaitUntilLoaded().PlayTutorialsUntil(FirstTutorialIndex.JournalInfo).AssertBalancesMatchService();
     }
 
     [Fact]
