@@ -5,10 +5,19 @@ switch (args)
     case ["frames", .. var filter]:
         FrameBenchmark.Run(string.Join(' ', filter));
         return 0;
+    case ["screens"]:
+        ScreenBenchmark.Run();
+        return 0;
+    case ["startup"]:
+        StartupBenchmark.Run();
+        return 0;
+    case ["day"]:
+        DayBenchmark.Run();
+        return 0;
     case ["backend"]:
         BackendBenchmark.Run();
         return 0;
     default:
-        Console.Error.WriteLine("Usage: frames [part of a scene's name] | backend");
+        Console.Error.WriteLine("Usage: frames [part of a scene's name] | screens | startup | day | backend");
         return 2;
 }

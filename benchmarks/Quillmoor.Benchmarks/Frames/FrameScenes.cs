@@ -7,7 +7,7 @@ internal static class FrameScenes
     [
         new("empty", Empty),
         new("loading screen", () => Player.New().Wait(2)),
-        new("dashboard", () => Player.AfterOnboarding(account => account.ReachQuest(6)).Wait(2)),
+        .. Veteran.Layers.Select(layer => new FrameScene($"layer, {layer}", () => Veteran.Start().Tap($"Buttons/{layer}").Wait(2))),
         new("adventure book", () => Player.AfterOnboarding(account => account.ReachQuest(9)).Tap("QSC_ImageRevealer").Wait(2)),
         .. MapScenes.All,
         new("trap screen", () => Player.AfterOnboarding().Tap("Map").Tap("TrapSlot0").Tap("Novice Trap")),

@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
     /// <param name="waitForDisplay">False lets frames follow each other as fast as they are drawn, for measuring.</param>
     public GameWindow(bool waitForDisplay = true)
     {
+        NativeHeap.ReturnLargeBlocksPromptly();
         SDL_SetAppMetadata("Quillmoor World", Application.Version, "quillmoor");
 
         // Trying Wayland where there is none only prints a complaint.
@@ -51,8 +52,10 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var canvas = surface.Begin(new SKSizeI(width, height));
-        canvas.Clear(Surround);
-        runtime.Render(canvas, Viewport(width, height));
+        var viewport = Viewport(width, height);
+        if (viewport.Width < width || viewport.Height < height)
+            canvas.Clear(Surround);
+        runtime.Render(canvas, viewport);
         surface.Present();
     }
 

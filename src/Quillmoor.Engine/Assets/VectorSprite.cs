@@ -20,7 +20,7 @@ internal sealed partial class VectorSprite(string path) : Sprite(Path.GetFileNam
     private readonly Task<SKImage>?[] images = new Task<SKImage>?[LastStep + 1];
     private readonly long[] lastUsedFrames = new long[LastStep + 1];
     private Vector2? size;
-    private SKSvg? drawing;
+    private SKPicture? picture;
     private SKImage? fullImage;
 
     public override Vector2 Size => size ??= ReadSize();
@@ -86,12 +86,9 @@ internal sealed partial class VectorSprite(string path) : Sprite(Path.GetFileNam
 
     private SKImage Rasterise(int width)
     {
-        SKPicture picture;
+        // Only the recorded drawing is kept; the document that it came from is many times its size.
         lock (ReaderLock)
-        {
-            drawing ??= SKSvg.CreateFromFile(path);
-            picture = drawing.Picture ?? throw new InvalidDataException($"{path} is no picture.");
-        }
+            picture ??= SKSvg.CreateFromFile(path).Picture ?? throw new InvalidDataException($"{path} is no picture.");
 
         var bounds = picture.CullRect;
         int height = Math.Max(1, (int)MathF.Round(width * bounds.Height / bounds.Width));

@@ -49,6 +49,7 @@ internal sealed class Stage(IReadOnlyList<SceneDefinition> scenes)
             Announce(SceneUnloaded);
         SceneName = scene.Name;
         GameLog.Guard(() => Add([.. scene.Build()]));
+        GameLog.Info($"Loaded the scene {SceneName}.");
         Announce(SceneLoaded);
     }
 

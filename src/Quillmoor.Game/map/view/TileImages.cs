@@ -5,7 +5,7 @@ namespace Quillmoor.Game;
 /// <summary>A bounded cache of drawn tiles. While a tile is being drawn on another thread, its relatives stand in for it.</summary>
 internal sealed class TileImages(IMapData data, bool inBackground) : IDisposable
 {
-    private const long MaxBytes = 48 << 20;
+    private const long MaxBytes = 24 << 20;
     private const int MaxDrawing = 3;
     private const int MaxPixels = 1280;
     private const int StandInLevels = 5;
