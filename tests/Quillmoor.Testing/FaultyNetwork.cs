@@ -22,6 +22,12 @@ public sealed class FaultyNetwork(TimeProvider clock) : IGameService
 
     public event Action<PushMessage>? MessageReceived;
 
+    /// <summary>A request is about to go out. A fault that is planned for it now still strikes it.</summary>
+    public event Action<ServiceRequest>? Sending;
+
+    /// <summary>No request or reply is being held up, here or in the client.</summary>
+    public bool IsIdle => heldBack.Count == 0 && scheduled.Count == 0 && inner.IsIdle;
+
     /// <summary>The requests since the latest launch.</summary>
     public IReadOnlyList<ServiceRequest> Sent => sent;
 
@@ -86,6 +92,7 @@ public sealed class FaultyNetwork(TimeProvider clock) : IGameService
     public void Send(ServiceRequest request, Action<ServiceReply> onReply)
     {
         sent.Add(request);
+        Sending?.Invoke(request);
         int index = faults.FindIndex(fault => fault.Name == request.Name);
         if (index < 0)
         {

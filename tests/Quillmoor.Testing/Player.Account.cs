@@ -43,6 +43,25 @@ public sealed partial class Player
         Game.Service.Arrange(account => arrange?.Invoke(account));
     });
 
+    /// <summary>Whether the main scene shows the player's loaded state.</summary>
+    public bool IsLoaded => Scenes.ActiveName == SceneNames.Gameplay && User.sharedInstance is { isInitialized: true };
+
+    /// <summary>Answers whichever of the age gate, the consent and the sign-in come up, until the game has loaded or shows an error.</summary>
+    public Player GetIn()
+    {
+        string[] answers = ["Month", "Accept", "Play as Guest"];
+        while (Settle().WaitUntil(() => IsLoaded || Has<ErrorMessagePopup>() || answers.Any(CanTap), what: "a way in") is { IsLoaded: false }
+            && !Has<ErrorMessagePopup>())
+        {
+            if (CanTap("Month"))
+                PassAgeGate();
+            else
+                Tap(answers.First(CanTap));
+        }
+
+        return Settle();
+    }
+
     /// <summary>Edits the account behind the running game's back. Quest changes are pushed; the rest shows after a load.</summary>
     public Player Arrange(Action<AccountEditor> arrange)
     {
@@ -51,6 +70,7 @@ public sealed partial class Player
     }
 
     /// <summary>Waits until the main scene shows the player's loaded state, as after <see cref="Relaunch"/>.</summary>
-    public Player WaitUntilLoaded() =>
-        WaitUntil(() => Scenes.ActiveName == SceneNames.Gameplay && User.sharedInstance is { isInitialized: true }).Settle();
+    public Player WaitUntilLoaded() => WaitUntil(() => IsLoaded).Settle();
+
+    internal Player PassAgeGate() => Tap("Month").Choose("March").Tap("Day").Choose("14").Tap("Year").Choose("1990").Tap("Enter");
 }

@@ -52,7 +52,7 @@ public sealed partial class Player
 
     private IEnumerable<Label> ShownLabels() => Runtime.ShownGraphics().OfType<Label>().Where(label => label.CharacterCount > 0);
 
-    private XunitException Failure(string message)
+    internal XunitException Failure(string message)
     {
         if (Environment.GetEnvironmentVariable("QUILLMOOR_SCREENS") is { Length: > 0 } gallery)
             AtomicFile.WriteAllBytes(Path.Combine(gallery, "failure.png"), ScreenCapture.ToPng());

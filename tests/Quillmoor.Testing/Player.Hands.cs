@@ -37,6 +37,25 @@ public sealed partial class Player
     /// <summary>The screen point at which the control can be pressed.</summary>
     public Vector2 Locate(string control) => Locate(() => Matches(control), control);
 
+    /// <summary>Everything that answers to the pointer and is uncovered, each with a point at which it can be pressed.</summary>
+    public List<(PointerTarget Target, Vector2 Point)> ReachableControls()
+    {
+        var spots = Scenes.FindAll<PointerTarget>()
+            .Where(target => target is { Enabled: true } and not Control { IsUsable: false })
+            .SelectMany(target => Spots.Select(spot => (Target: target, Point: target.Owner.ScreenRect.PointAt(spot))))
+            .Where(spot => Screen.Rect.Contains(spot.Point))
+            .ToList();
+        return
+        [
+            .. spots.Zip(Runtime.HitTest(spots.ConvertAll(spot => spot.Point)), (spot, hit) => (spot, hit))
+                .Where(pair => pair.spot.Target is ScrollView
+                    ? pair.hit?.IsWithin(pair.spot.Target) == true
+                    : Receiver(pair.hit)?.Owner == pair.spot.Target.Owner)
+                .Select(pair => pair.spot)
+                .DistinctBy(spot => spot.Target.Owner),
+        ];
+    }
+
     public Player Drag(string control, Vector2 by)
     {
         var start = Locate(control);

@@ -12,8 +12,7 @@ public sealed partial class Player
     public bool HasSaved(TutorialStep step) => Account.TutorialStep(step.Key) >= step.Step;
 
     /// <summary>From the first launch of a fresh installation to the main scene.</summary>
-    public Player SignUp() => Tap("Month").Choose("March").Tap("Day").Choose("14").Tap("Year").Choose("1990").Tap("Enter")
-        .Tap("Accept").Tap("Play as Guest").WaitUntilLoaded();
+    public Player SignUp() => PassAgeGate().Tap("Accept").Tap("Play as Guest").WaitUntilLoaded();
 
     /// <summary>Clicks through the five pictures of the story.</summary>
     public Player WatchStory()

@@ -6,7 +6,8 @@ namespace Quillmoor.Backend;
 /// <summary>The secrets of this installation, in files that only their owner can read.</summary>
 internal sealed class DeviceCredentials(string folder)
 {
-    private const int InstallIdDigits = 64;
+    private const int RandomDigits = 56;
+    private const int CheckDigits = 8;
 
     // Without its install id a guest cannot get back into their account, so it is kept twice.
     private readonly string[] installIdPaths = [Path.Combine(folder, "install-id"), Path.Combine(folder, "install-id.copy")];
@@ -27,15 +28,19 @@ internal sealed class DeviceCredentials(string folder)
     public string GetInstallId()
     {
         var copies = Array.ConvertAll(installIdPaths, Read);
-        var id = copies.FirstOrDefault(copy => copy is { Length: InstallIdDigits } && copy.All(char.IsAsciiHexDigitLower));
+        var id = copies.FirstOrDefault(copy => copy is { Length: > RandomDigits } && copy == WithCheckDigits(copy[..RandomDigits]));
         if (id is null && copies.Any(copy => copy is not null))
             throw new StorageException(installIdPaths[0], "the install id is damaged.");
 
-        id ??= RandomNumberGenerator.GetHexString(InstallIdDigits, lowercase: true);
+        id ??= WithCheckDigits(RandomNumberGenerator.GetHexString(RandomDigits, lowercase: true));
         foreach (var (path, _) in installIdPaths.Zip(copies).Where(pair => pair.Second != id))
             Write(path, id, flushToDisk: true);
         return id;
     }
+
+    // An id with one digit changed would otherwise pass for another installation's, and be given a new account.
+    private static string WithCheckDigits(string digits) =>
+        digits + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(digits)))[..CheckDigits];
 
     private static string? Read(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
 

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Quillmoor.Backend;
 
-/// <summary>A store that takes no money. Its receipts are signed, and stay on disk until the game confirms them.</summary>
+/// <summary>A store that takes no money. Its receipts are signed, and its orders stay on disk until the game confirms them.</summary>
 internal sealed class LocalStore(
     PlatformState state,
     PlatformAuthority authority,
@@ -66,20 +66,21 @@ internal sealed class LocalStore(
     private void Complete(StoreProduct product)
     {
         var orderId = "order-" + RandomNumberGenerator.GetHexString(20, lowercase: true);
-        var (signedData, signature) = authority.IssueReceipt(orderId, product.Id, clock.GetUtcNow());
-        var payload = new DataTree { ["json"] = signedData, ["signature"] = signature };
-        var receipt = new DataTree { ["Store"] = "Local", ["TransactionID"] = orderId, ["Payload"] = payload.ToJson() };
-        var order = new DataTree { ["orderId"] = orderId, ["product"] = product.Name, ["receipt"] = receipt.ToJson() };
+        var order = new DataTree { ["orderId"] = orderId, ["product"] = product.Name };
         state.Set(PendingKey, state.GetTrees(PendingKey).Append(order));
         callbacks.Post(() => Deliver(order));
     }
 
+    // Signed at each delivery, so that an order outlasts the loss of the signing key.
     private void Deliver(DataTree order)
     {
-        if (Find(order.GetString("product")) is { } product)
-        {
-            PurchaseCompleted?.Invoke(new StorePurchase(product, order.GetString("orderId") ?? "", order.GetString("receipt") ?? ""));
-        }
+        if (Find(order.GetString("product")) is not { } product || order.GetString("orderId") is not { } orderId)
+            return;
+
+        var (signedData, signature) = authority.IssueReceipt(orderId, product.Id, clock.GetUtcNow());
+        var payload = new DataTree { ["json"] = signedData, ["signature"] = signature };
+        var receipt = new DataTree { ["Store"] = "Local", ["TransactionID"] = orderId, ["Payload"] = payload.ToJson() };
+        PurchaseCompleted?.Invoke(new StorePurchase(product, orderId, receipt.ToJson()));
     }
 
     private void Fail(StoreProduct product, PurchaseFailureReason reason) => callbacks.Post(() => PurchaseFailed?.Invoke(product, reason));

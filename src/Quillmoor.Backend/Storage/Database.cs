@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using Microsoft.Data.Sqlite;
@@ -11,6 +14,12 @@ internal sealed class Database(SaveFile file, string schema) : IDisposable
 
     private readonly Dictionary<string, SqliteCommand> prepared = [];
     private SqliteConnection? connection;
+
+    /// <summary>
+    /// A last column for a table, which holds a checksum of the others. SQLite keeps it up to date, and its integrity check, which
+    /// otherwise sees only the file's structure, then finds a changed digit too.
+    /// </summary>
+    public static string Seal(string columns) => $"seal INTEGER AS (checksum({columns})) STORED CHECK (seal IS checksum({columns}))";
 
     public T InTransaction<T>(Func<T> work)
     {
@@ -60,6 +69,9 @@ internal sealed class Database(SaveFile file, string schema) : IDisposable
         connection = null;
     }
 
+    private static long Checksum(object?[] values) =>
+        BinaryPrimitives.ReadInt64LittleEndian(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\0', values))));
+
     private static object? Run(SqliteConnection target, string sql)
     {
         using var command = new SqliteCommand(sql, target);
@@ -79,23 +91,46 @@ internal sealed class Database(SaveFile file, string schema) : IDisposable
 
     private SqliteConnection Open()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file.Path))!);
-        var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file.Path, Pooling = false }.ToString());
+        if (!File.Exists(file.Path))
+            Create();
+
+        return Connect(file.Path, opened =>
+        {
+            // Checked before the first write, so that a damaged file stays as it was found. An emptied one has version 0.
+            var version = (long)Run(opened, "PRAGMA user_version")!;
+            if (version > SchemaVersion)
+                throw Damaged("it was written by a newer version of the game.");
+            if (version < SchemaVersion || Run(opened, "PRAGMA integrity_check(1)") is not "ok")
+                throw Damaged("the file is damaged.");
+
+            // Not a write-ahead log: that would hold finished commits in a second file, whose damage SQLite passes over in silence.
+            Run(opened, "PRAGMA journal_mode = TRUNCATE");
+        });
+    }
+
+    /// <summary>The file gets its name only once it is complete, so that a first start that was cut short is never taken for damage.</summary>
+    private void Create()
+    {
+        var draft = file.Path + ".new";
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(draft))!);
+        File.Delete(draft);
+        Connect(draft, opened =>
+        {
+            Run(opened, "PRAGMA journal_mode = OFF");
+            Run(opened, $"BEGIN; {schema}; PRAGMA user_version = {SchemaVersion}; COMMIT");
+        }).Dispose();
+        File.Move(draft, file.Path);
+    }
+
+    private SqliteConnection Connect(string path, Action<SqliteConnection> prepare)
+    {
+        var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
             opened.Open();
-
-            // Checked before the first write, so that a damaged file stays as it was found.
-            if (Run(opened, "PRAGMA quick_check(1)") is not "ok")
-                throw Damaged("the file is damaged.");
-            var version = Run(opened, "PRAGMA user_version");
-            if (version is not (0L or (long)SchemaVersion))
-                throw Damaged("it was written by a newer version of the game.");
-
+            opened.CreateFunction("checksum", Checksum, isDeterministic: true);
             Run(opened, $"PRAGMA synchronous = {(file.SurvivesPowerLoss ? "FULL" : "OFF")}; PRAGMA foreign_keys = ON");
-            Run(opened, "PRAGMA journal_mode = WAL");
-            if (version is 0L)
-                Run(opened, $"BEGIN; {schema}; PRAGMA user_version = {SchemaVersion}; COMMIT");
+            prepare(opened);
             return opened;
         }
         catch

@@ -3,17 +3,23 @@ namespace Quillmoor.Backend;
 /// <summary>Everything that the service keeps, in one SQLite file.</summary>
 internal sealed class GameStore : IDisposable
 {
-    private const string Schema = """
-        CREATE TABLE counters (name TEXT PRIMARY KEY, value INTEGER NOT NULL) WITHOUT ROWID;
-        CREATE TABLE players (id TEXT PRIMARY KEY, state TEXT NOT NULL);
+    private static readonly string Schema = $"""
+        CREATE TABLE counters (name TEXT PRIMARY KEY, value INTEGER NOT NULL, {Database.Seal("name, value")}) WITHOUT ROWID;
+        CREATE TABLE players (id TEXT PRIMARY KEY, state TEXT NOT NULL, {Database.Seal("id, state")});
         CREATE TABLE identities (
-            key_hash TEXT PRIMARY KEY, player TEXT NOT NULL REFERENCES players ON DELETE CASCADE, password_hash TEXT) WITHOUT ROWID;
-        CREATE TABLE tokens (hash TEXT NOT NULL UNIQUE, player TEXT NOT NULL REFERENCES players ON DELETE CASCADE);
+            key_hash TEXT PRIMARY KEY, player TEXT NOT NULL REFERENCES players ON DELETE CASCADE, password_hash TEXT,
+            {Database.Seal("key_hash, player, password_hash")}) WITHOUT ROWID;
+        CREATE TABLE tokens (
+            hash TEXT NOT NULL UNIQUE, player TEXT NOT NULL REFERENCES players ON DELETE CASCADE, {Database.Seal("hash, player")});
         CREATE TABLE push_devices (
             id TEXT PRIMARY KEY, player TEXT NOT NULL REFERENCES players ON DELETE CASCADE, system TEXT NOT NULL) WITHOUT ROWID;
-        CREATE TABLE redeemed_orders (id TEXT PRIMARY KEY) WITHOUT ROWID;
-        CREATE TABLE logs (id INTEGER PRIMARY KEY, player TEXT NOT NULL, time INTEGER NOT NULL, entry TEXT NOT NULL);
-        CREATE TABLE portals (id TEXT PRIMARY KEY, realm TEXT NOT NULL, expiry INTEGER NOT NULL, state TEXT NOT NULL);
+        CREATE TABLE redeemed_orders (id TEXT PRIMARY KEY, {Database.Seal("id")}) WITHOUT ROWID;
+        CREATE TABLE logs (
+            id INTEGER PRIMARY KEY, player TEXT NOT NULL, time INTEGER NOT NULL, entry TEXT NOT NULL,
+            {Database.Seal("player, time, entry")});
+        CREATE TABLE portals (
+            id TEXT PRIMARY KEY, realm TEXT NOT NULL, expiry INTEGER NOT NULL, state TEXT NOT NULL,
+            {Database.Seal("id, realm, expiry, state")});
         CREATE INDEX portals_by_realm ON portals (realm, expiry)
         """;
 

@@ -22,6 +22,13 @@ public sealed partial class Runtime
     /// <summary>The object that a press at a screen point would land on.</summary>
     public SceneObject? HitTest(Vector2 point) => Hit(point)?.Source.Owner;
 
+    /// <summary>The same for many points, at little more than the cost of one.</summary>
+    public List<SceneObject?> HitTest(List<Vector2> points)
+    {
+        drawList.Rebuild(Stage.Roots);
+        return points.ConvertAll(point => drawList.Hit(point)?.Source.Owner);
+    }
+
     /// <summary>The graphics that are on the screen and not faded out, from back to front.</summary>
     public List<Graphic> ShownGraphics()
     {

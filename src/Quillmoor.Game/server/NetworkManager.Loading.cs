@@ -36,8 +36,11 @@ public sealed partial class NetworkManager
             waitingForUser.Add((owner, action));
     }
 
-    public void CheckClientVersion(Action<ServerError> callback) =>
-        Request(Event("checkClientVersion", new() { ["version"] = device.AppVersion }), callback);
+    /// <summary>Nothing is loaded after an error, so dismissing it restarts the game, still signed in.</summary>
+    public void CheckClientVersion(Action<ServerError> callback) => Request(
+        Event("checkClientVersion", new() { ["version"] = device.AppVersion }),
+        () => callback(new ServerError()),
+        callback + (error => ErrorCallback?.Invoke(error, Restart)));
 
     public void LoadGameObjects() => GetServerGameObjectsVersion((version, error) =>
     {

@@ -78,10 +78,10 @@ public sealed class LoadingTests : IDisposable
     {
         player.Network.FailNext("checkClientVersion", "Old", "Please update.");
 
-        player.LaunchAsGuest().AssertSees("Please update.").Settle().Tap("OK");
+        player.LaunchAsGuest().AssertSees("Please update.").Settle();
 
         Assert.Equal(["checkClientVersion"], player.Network.Sent.Select(sent => sent.Name));
-        Assert.True(NetworkManager.sharedInstance.IsUserAuthTokenExist());
+        player.Tap("OK").WaitUntilLoaded();
     }
 
     [Fact]

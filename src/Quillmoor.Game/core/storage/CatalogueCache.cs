@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Quillmoor.Game;
 
 /// <summary>The copy of the catalogue on the device, which saves a download while the content version stays the same.</summary>
@@ -11,6 +13,9 @@ public static class CatalogueCache
     private const string QUEST_ITEMS = "quest_item_list.json";
     private const string PREMIUM_ITEMS = "premiumItem_list.json";
     private const string NEWS = "news_list.json";
+    private const string CHECKSUM_KEY = "itemChecksum";
+
+    private static readonly string[] Files = [CHEESES, TRAPS, MICE, QUESTS, MISSIONS, QUEST_ITEMS, PREMIUM_ITEMS, NEWS];
 
     public static void Save()
     {
@@ -23,12 +28,14 @@ public static class CatalogueCache
         LocalDataUtility.SaveDataToLocal(QUEST_ITEMS, game.availableQuestComponents);
         LocalDataUtility.SaveDataToLocal(PREMIUM_ITEMS, game.availablePremiumItems);
         LocalDataUtility.SaveDataToLocal(NEWS, game.availableNews);
+        StoredSettings.SetString(CHECKSUM_KEY, Checksum() ?? "");
     }
 
-    /// <summary>Puts all eight tables in place, or none if a file is missing or the files do not fit together.</summary>
+    /// <summary>Puts all eight tables in place, or none if a file is missing or altered, or the files do not fit together.</summary>
     public static bool TryLoad()
     {
-        if (Read<CheeseArchetype>(CHEESES) is not { } cheeses
+        if (Checksum() != StoredSettings.GetString(CHECKSUM_KEY)
+            || Read<CheeseArchetype>(CHEESES) is not { } cheeses
             || Read<TrapArchetype>(TRAPS) is not { } traps
             || Read<MouseArchetype>(MICE) is not { } mice
             || Read<Quest>(QUESTS) is not { } quests
@@ -65,6 +72,22 @@ public static class CatalogueCache
         game.availablePremiumItems = premiumItems;
         game.availableNews = news;
         return true;
+    }
+
+    // A changed digit leaves a file readable, and the game would book a price or a reward that the service does not.
+    private static string? Checksum()
+    {
+        try
+        {
+            using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+            foreach (string file in Files)
+                hash.AppendData(File.ReadAllBytes(Path.Combine(Folders.Persistent, file)));
+            return Convert.ToHexStringLower(hash.GetCurrentHash());
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     private static List<T>? Read<T>(string fileName) => LocalDataUtility.LoadDataFromLocal<List<T>>(fileName);
