@@ -16,7 +16,7 @@ internal static class Onboarding
     private const int IslandLeft = 17;
     private const int DashboardShown = 18;
 
-    /// <summary>A newcomer whose traps hold this much starter cheese is given no more. One full trap is less: the squire's needs some too.</summary>
+    /// <summary>A newcomer whose traps hold this much is given no more. It is over one full trap: the squire's needs some too.</summary>
     private const int PlentyOfCheese = 101;
 
     private static readonly Dictionary<string, int> LastSteps = new()

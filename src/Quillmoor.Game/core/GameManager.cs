@@ -221,14 +221,9 @@ public sealed partial class GameManager : LongLived<GameManager>
     {
         NetworkManager.sharedInstance.LoadedUser -= OnLoadedUser;
         if (User.sharedInstance.log.summary is { mice.Count: > 0 } && !InTowerDefense)
-            ShowCatchReport();
+            CatchReportFullScreenPopup.ShowSummary();
 
         Time.Scale = 1;
         GameLog.Info("The player's data is reloaded and game time runs again.");
-    }
-
-    private static void ShowCatchReport()
-    {
-        CatchReportFullScreenPopup.ShowSummary();
     }
 }

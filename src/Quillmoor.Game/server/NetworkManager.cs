@@ -30,6 +30,9 @@ public sealed partial class NetworkManager : LongLived<NetworkManager>
 
         // The embedded service answers at once, and would carry the player past the age gate and the consent.
         network.autoAuthIfNoToken = false;
+
+        // Guests have a button of their own, so the Google Play button must not fall back to the device.
+        network.deviceAuthentication = false;
         return network;
     }
 

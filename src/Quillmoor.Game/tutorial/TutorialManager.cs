@@ -127,7 +127,7 @@ public sealed class TutorialManager : Component
     public void UpdateAnalyticsData(string key, int step)
     {
         var analytics = Services.Get<IAnalytics>();
-        float timePlayed = StoredSettings.GetFloat("TotalTimePlayed") + (float)Time.Elapsed;
+        float timePlayed = StoredSettings.GetFloat(GameManager.TOTAL_TIME_PLAYED_DATA_KEY) + (float)Time.Elapsed;
         string? playerId = User.sharedInstance?.playerId;
         analytics.DesignEvent($"tutorial:{key}:step{step}:{playerId}", timePlayed);
         if (IsTutorialSectionCompleted((key, step)))

@@ -43,7 +43,7 @@ public sealed class AssetAndTextTests
 
         Assert.True(LocalizationManager.sharedInstance.isInitialized);
         Assert.Equal(("first", "3 mice", "c"), (label.Text, LocalizationManager.Localize("b", 3), LocalizationManager.Localize("c")));
-        Assert.Single(rig.Warnings);
+        Assert.Single(rig.Warnings, warning => warning.Contains("is repeated"));
     }
 
     [Fact]

@@ -71,6 +71,17 @@ public sealed class AudioManagerTests : SoundAndEffectsFixture
     }
 
     [Fact]
+    public void AskingForTheOldTrackAgainCallsOffTheChange()
+    {
+        AudioManager.PlayMusic(AudioClip.Load("story_calm"), 1);
+        Wait(0.5f);
+        AudioManager.PlayBackgroundMusic();
+        Wait(2);
+
+        Assert.Equal(("title_loop", 0.2f), (Audio.musicAudioSource.Clip!.Name, Audio.musicAudioSource.Volume));
+    }
+
+    [Fact]
     public void TheMusicRestsWhileTheManagerIsSwitchedOff()
     {
         Audio.Owner.Active = false;

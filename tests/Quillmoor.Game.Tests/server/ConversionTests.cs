@@ -141,6 +141,14 @@ public sealed class ConversionTests : IDisposable
         Assert.Equal("Coin x9", Describe(rewards!));
     }
 
+    [Fact]
+    public void AnyTreeFillsTheFieldsOfItsNames()
+    {
+        var friend = ServerDataSerializer.ServerDataToObject<FriendData>(Tree("""{"playerId":"p7","xp":40,"status":1,"other":true}"""));
+
+        Assert.Equal(("p7", 40, FriendData.OnlineStatus.Online, null), (friend.playerId, friend.xp, friend.status, friend.name));
+    }
+
     private static DataTree Tree(string json) => DataTree.FromJson(json);
 
     private static string Describe(IEnumerable<RewardableItem> items) =>

@@ -125,6 +125,21 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Dashboard", "A Crumb of Experience", "Hunter")]
+    [InlineData("Map", "Drag me", "17")]
+    public void ALayerShownBeforeTheHistoryArrivesIsFilledInAfterwards(string layer, params string[] texts)
+    {
+        player.Network.DelayNext("getRecentCatchLogs", TimeSpan.FromSeconds(8));
+        player.LaunchAsGuest(account => account.FinishTutorials().DeployTrap(0, 0, 11, 17, Backend.Place.At(GeoPoint.TutorialIsland)));
+        player.Wait(2).Tap($"Buttons/{layer}");
+        Assert.False(IsLoaded);
+
+        player.WaitUntilLoaded();
+
+        Assert.All(texts, text => Assert.Contains(text, player.Texts));
+    }
+
+    [Theory]
     [InlineData("inventory", null)]
     [InlineData("quests", """[{"id":1,"objectives":[]},{"id":1,"objectives":[]}]""")]
     [InlineData("tdTeam", """{"0":7}""")]

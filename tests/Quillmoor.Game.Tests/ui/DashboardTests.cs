@@ -13,11 +13,11 @@ public sealed class DashboardTests
 
         User.sharedInstance.log.AddLogItem(new LogItem());
         player.Pause(TimeSpan.FromMinutes(2));
-        int afterReload = journal.GetCurrentBadgeIconValue();
+        Assert.Equal(0, journal.GetCurrentBadgeIconValue());
         User.sharedInstance.log.AddLogItem(new LogItem());
 
-        Assert.Equal(afterReload + 1, journal.GetCurrentBadgeIconValue());
-        Assert.Equal(before + afterReload + 1, menuBadge.amount);
+        Assert.Equal(1, journal.GetCurrentBadgeIconValue());
+        Assert.Equal(before + 1, menuBadge.amount);
     }
 
     [Fact]

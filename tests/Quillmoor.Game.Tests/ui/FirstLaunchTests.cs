@@ -23,6 +23,19 @@ public sealed class FirstLaunchTests
         player.Relaunch().WaitUntilLoaded();
     }
 
+    [Theory]
+    [InlineData("Google Play", NetworkManager.AuthenticationType.Google)]
+    [InlineData("Facebook", NetworkManager.AuthenticationType.Facebook)]
+    public void EachProvidersButtonSignsInWithThatProviderAlsoAfterAFailure(string button, NetworkManager.AuthenticationType provider)
+    {
+        using var player = new Player().Launch(() => StoredSettings.SetInt(User.MEETS_AGE_REQ_KEY, User.MEETS_AGE_REQ_VALUE_YES));
+
+        player.Tap("Accept").Tap(button).Tap("Simulate Failure").Tap("OK").Tap(button).Tap("Sign In").WaitUntilLoaded();
+        player.Relaunch().WaitUntilLoaded();
+
+        Assert.Equal(provider, NetworkManager.sharedInstance.authenticationType);
+    }
+
     [Fact]
     public void AChildIsTurnedAwayAndNothingIsStored()
     {

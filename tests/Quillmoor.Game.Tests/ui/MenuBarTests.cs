@@ -56,6 +56,7 @@ public sealed class MenuBarTests
         player.Tap("SharedSlotTabs/Adventure");
         Assert.NotSame(portals, Assert.Single(Scenes.FindAll<LayerManager>()));
         Assert.Same(portals, player.Tap("Buttons/Dashboard").Tap("Buttons/Portals").Find<LayerManager>());
+        Assert.Same(portals, player.Tap("SharedSlotTabs/Adventure").Tap("Buttons/Portals").Find<LayerManager>());
     }
 
     [Fact]

@@ -139,6 +139,35 @@ public sealed class WidgetTests
         Assert.True(icon.LocalPosition is { X: > 0, Y: < 0 });
     }
 
+    [Fact]
+    public void AShapedButtonAnswersOnlyWhereItsPictureIsAndABackgroundCoversTheScreen()
+    {
+        using var player = Player.AfterOnboarding();
+        int presses = 0;
+        var coin = Kit.Icon("coin", 400).As(out Image image).With(new Button(() => presses++)).With(new CustomSizedButton(image));
+        var backdrop = Kit.Box(Palette.Night).With(new BackgroundResizer());
+        Scenes.Instantiate(Kit.Canvas(200, Kit.Group(backdrop).Scaled(0.5f), coin));
+
+        player.Step().Tap(Middle + new Vector2(195)).Tap(Middle);
+
+        Assert.Equal((1, Screen.Rect), (presses, backdrop.ScreenRect));
+    }
+
+    [Fact]
+    public void TheDevelopersScreenshotIsTakenOnce()
+    {
+        using var player = Player.AfterOnboarding();
+        Scenes.Instantiate(Screenshot.Template());
+        string file = Path.Combine(Folders.Persistent, "1125x2000.jpg");
+
+        player.Press(Key.Q);
+        Assert.True(File.Exists(file));
+
+        File.Delete(file);
+        player.Press(Key.Q);
+        Assert.False(File.Exists(file));
+    }
+
     private static T Show<T>(T widget) where T : Component
     {
         Scenes.Instantiate(Kit.Canvas(200, widget.Owner.Named("Widget")));

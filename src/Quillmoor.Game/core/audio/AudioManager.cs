@@ -101,6 +101,8 @@ public sealed class AudioManager : LongLived<AudioManager>
             return;
         }
 
+        // A fade to another track may have begun, and this one is wanted after all.
+        instance.musicFade?.Kill();
         (source.Clip, source.Volume) = (clip, volume);
         if (forceReplay || !source.IsPlaying)
             source.Play();

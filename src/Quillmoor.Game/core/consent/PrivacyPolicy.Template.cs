@@ -7,7 +7,7 @@ public sealed partial class PrivacyPolicy
         Point("home", "Everything stays on this computer. Your account, progress and settings are files in the game's data folder."),
         Point(
             "pin",
-            "The game does not track where you are. It only knows the spot that you choose on its map, and keeps that with your traps."),
+            "The game does not track where you are. It only knows where you walk on its map, and keeps that with your progress."),
         Point(
             "journal",
             "A log of what you do in the game, and any problem report that you write, are kept in the same folder and sent to nobody."),

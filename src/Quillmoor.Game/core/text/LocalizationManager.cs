@@ -17,10 +17,8 @@ public sealed class LocalizationManager : LongLived<LocalizationManager>
     public static LocalizationManager Template() => Prefab.Of<LocalizationManager>();
 
     /// <summary>Short for <see cref="GetLocalizedText"/> on the shared instance, and safe to call while there is none.</summary>
-    public static string Localize(string? key, params object?[]? arguments)
-    {
-        return sharedInstance.IsAlive() ? sharedInstance.GetLocalizedText(key, arguments) : Format(key ?? "", arguments);
-    }
+    public static string Localize(string? key, params object?[]? arguments) =>
+        sharedInstance.IsAlive() ? sharedInstance.GetLocalizedText(key, arguments) : Format(key ?? "", arguments);
 
     public string GetLocalizedText(string? key, params object?[]? arguments) =>
         Format(string.IsNullOrEmpty(key) ? "" : localizedText.GetValueOrDefault(key, key), arguments);

@@ -48,6 +48,7 @@ public sealed partial class DashboardLayer : LayerManager
         if (!User.sharedInstance.isInitialized)
             return;
         StatusBar.sharedInstance?.Refresh();
+        profileTrayButton.SetInfo();
         UpdateCurrentQuestSummaryContent();
     }
 

@@ -60,6 +60,7 @@ public sealed class DashboardTrayButton_Logs : DashboardTrayButton
         watchedLog?.AddedLogItem -= OnAddedLogItem;
         watchedLog = User.sharedInstance.log;
         watchedLog.AddedLogItem += OnAddedLogItem;
+        DetermineBadgeIconValue();
     }
 
     private void OnAddedLogItem(LogItem item)

@@ -12,7 +12,12 @@ public partial class ConfirmationPopup : FullScreenPopup
     private Action? confirmAction;
     private bool performedAction;
 
-    public void Init(string confirmationContent, string confirmButtonContent, Action confirmAction, bool includeCloseButton = true, bool showStatusBarUnmask = false)
+    public void Init(
+        string confirmationContent,
+        string confirmButtonContent,
+        Action confirmAction,
+        bool includeCloseButton = true,
+        bool showStatusBarUnmask = false)
     {
         confirmationContentText.Text = confirmationContent;
         confirmButtonText.Text = confirmButtonContent;

@@ -3,7 +3,7 @@ namespace Quillmoor.Game;
 /// <summary>Makes the control on its object swell under the pointer and sink when pressed; with a tone it also colours its box.</summary>
 public sealed class ButtonLook : Component
 {
-    /// <summary>Canvas units that the longer side grows or shrinks by at most, so that a wide card moves no more than a small button.</summary>
+    /// <summary>The most that the longer side changes by, in canvas units: a wide card moves no more than a small button.</summary>
     private const float Travel = 12;
 
     /// <summary>Per second.</summary>

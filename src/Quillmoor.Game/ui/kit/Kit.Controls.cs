@@ -71,6 +71,6 @@ public static partial class Kit
         Icon(icon, size).Colored(IsWhiteIcon(icon) ? InkOn(tone) : Color.White);
 
     private static bool IsWhiteIcon(string icon) => icon is "close" or "check" or "plus" or "minus" or "left" or "right" or "up" or "down"
-        or "info" or "help" or "search" or "locate" or "refresh" or "play" or "pause" or "forward" or "edit" or "trash" or "eye" or "eye-off"
-        or "list" or "gear" or "music" or "sound" or "warning" or "back" or "crown";
+        or "info" or "help" or "search" or "locate" or "refresh" or "play" or "pause" or "forward" or "edit" or "trash"
+        or "eye" or "eye-off" or "list" or "gear" or "music" or "sound" or "warning" or "back" or "crown";
 }

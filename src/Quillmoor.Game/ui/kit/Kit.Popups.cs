@@ -20,8 +20,10 @@ public static partial class Kit
             panel(popup).Scaled(0).As(out popup.containerTransform)).As(out popup.canvas));
 
     /// <summary>The red button on a popup's top right corner. List it last, so that it lies on top.</summary>
-    public static SceneObject CloseButton(FullScreenPopup popup) => CloseButton(() => popup.CloseButtonPressed((int)FullScreenPopup.CloseSpeed.Normal));
+    public static SceneObject CloseButton(FullScreenPopup popup) =>
+        CloseButton(() => popup.CloseButtonPressed((int)FullScreenPopup.CloseSpeed.Normal));
 
     /// <inheritdoc cref="CloseButton(FullScreenPopup)"/>
-    public static SceneObject CloseButton(Action onClick) => IconButton("close", onClick, Tone.Danger).At(Anchor.TopRight, Gap, 1.5f * Gap).Named("Close");
+    public static SceneObject CloseButton(Action onClick) =>
+        IconButton("close", onClick, Tone.Danger).At(Anchor.TopRight, Gap, 1.5f * Gap).Named("Close");
 }

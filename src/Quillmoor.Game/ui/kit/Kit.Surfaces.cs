@@ -4,7 +4,8 @@ namespace Quillmoor.Game;
 public static partial class Kit
 {
     /// <summary>A flat, rounded area of colour, with no layout.</summary>
-    public static SceneObject Box(Color color, float cornerRadius = Corner) => new SceneObject("Box").With(new Box { Color = color, CornerRadius = cornerRadius });
+    public static SceneObject Box(Color color, float cornerRadius = Corner) =>
+        new SceneObject("Box").With(new Box { Color = color, CornerRadius = cornerRadius });
 
     /// <summary>An outlined circle, with no layout.</summary>
     public static SceneObject Disc(Color color, float size) => Box(color, size).Bordered(Palette.Ink).Sized(size).Named("Disc");
@@ -20,7 +21,8 @@ public static partial class Kit
         Box(Palette.Cream).Bordered(Palette.Walnut, 4).Set<Box>(box => box.Shadow = 6).InColumn(children).Padded(1.5f * Gap).Named("Card");
 
     /// <summary>A hollow in parchment that groups things.</summary>
-    public static SceneObject Well(params IEnumerable<SceneObject> children) => Box(Palette.Sand).InColumn(children).Padded(Gap).Named("Well");
+    public static SceneObject Well(params IEnumerable<SceneObject> children) =>
+        Box(Palette.Sand).InColumn(children).Padded(Gap).Named("Well");
 
     /// <summary>A night plate with brass trim, for light and highlighted text.</summary>
     public static SceneObject Plaque(params IEnumerable<SceneObject> children) =>

@@ -41,9 +41,11 @@ public static partial class Kit
     /// <summary>Centred ink for light panels. It wraps, and shrinks a little if its rectangle is too small.</summary>
     public static SceneObject Text(string text = "", float size = BodyText)
     {
-        var item = new SceneObject("Text").With(new Label { Text = text, FontSize = size, Color = Palette.Ink, OutlineColor = Palette.Ink });
-        // LINK(LocalizedText): return text == "" ? item : item.With(new LocalizedText());
-        return item;
+        var label = new Label { Text = text, FontSize = size, Color = Palette.Ink, OutlineColor = Palette.Ink };
+        var item = new SceneObject("Text").With(label);
+
+        // An empty label is filled by its script, which translates what it puts there.
+        return text == "" ? item : item.With(new LocalizedText());
     }
 
     /// <summary>For dark panels; the only kind of text on which highlighted words can be read.</summary>

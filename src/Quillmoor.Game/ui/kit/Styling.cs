@@ -6,10 +6,12 @@ public static class Styling
     extension(SceneObject self)
     {
         /// <summary>Arranges the object's children in a column, and adds some.</summary>
-        public SceneObject InColumn(params IEnumerable<SceneObject> children) => self.With(new VerticalLayout { Spacing = Kit.Gap }).Holding(children);
+        public SceneObject InColumn(params IEnumerable<SceneObject> children) =>
+            self.With(new VerticalLayout { Spacing = Kit.Gap }).Holding(children);
 
         /// <summary>Arranges the object's children in a row, and adds some.</summary>
-        public SceneObject InRow(params IEnumerable<SceneObject> children) => self.With(new HorizontalLayout { Spacing = Kit.Gap }).Holding(children);
+        public SceneObject InRow(params IEnumerable<SceneObject> children) =>
+            self.With(new HorizontalLayout { Spacing = Kit.Gap }).Holding(children);
 
         public SceneObject Spaced(float spacing) => self.Set<LayoutGroup>(group => group.Spacing = spacing);
 
@@ -32,7 +34,8 @@ public static class Styling
 
         public SceneObject Colored(Color color) => self.Set<Graphic>(graphic => graphic.Color = color);
 
-        public SceneObject Bordered(Color color, float width = 5) => self.Set<Box>(box => (box.BorderColor, box.BorderWidth) = (color, width));
+        public SceneObject Bordered(Color color, float width = 5) =>
+            self.Set<Box>(box => (box.BorderColor, box.BorderWidth) = (color, width));
 
         public SceneObject Fitted(ImageFit fit) => self.Set<Image>(image => image.Fit = fit);
 

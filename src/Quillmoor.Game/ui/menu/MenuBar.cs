@@ -79,7 +79,7 @@ public sealed partial class MenuBar : Component
         if (!_setInitialButton)
             return;
 
-        if ((LayerName)index != activeLayerName)
+        if ((LayerName)index != activeLayerName || GetActiveLayer() == adventureLayer)
             TransitionToLayer((LayerName)index, false);
         slots[index].Button.DetermineBadgeIconValue();
     }

@@ -95,10 +95,7 @@ public abstract class FullScreenPopup : TutorialConstrainedElement
         FinishedStart();
     }
 
-    internal static void ForceStatusBar(bool abovePopups)
-    {
-        StatusBar.sharedInstance.IfAlive()?.SetStatusBarForceVisibility(abovePopups);
-    }
+    internal static void ForceStatusBar(bool abovePopups) => StatusBar.sharedInstance.IfAlive()?.SetStatusBarForceVisibility(abovePopups);
 
     private void Exit()
     {
