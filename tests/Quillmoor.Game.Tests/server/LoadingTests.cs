@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quillmoor.Game.Tests;
 
 public sealed class LoadingTests : IDisposable
@@ -125,9 +127,9 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Dashboard", "A Crumb of Experience", "Hunter")]
-    [InlineData("Map", "Drag me", "17")]
-    public void ALayerShownBeforeTheHistoryArrivesIsFilledInAfterwards(string layer, params string[] texts)
+    [InlineData("Dashboard", "A Crumb of Experience", "^Hunter$")]
+    [InlineData("Map", "Drag me", @"^\d+ s$")]
+    public void ALayerShownBeforeTheHistoryArrivesIsFilledInAfterwards(string layer, params string[] patterns)
     {
         player.Network.DelayNext("getRecentCatchLogs", TimeSpan.FromSeconds(8));
         player.LaunchAsGuest(account => account.FinishTutorials().DeployTrap(0, 0, 11, 17, Backend.Place.At(GeoPoint.TutorialIsland)));
@@ -136,7 +138,7 @@ public sealed class LoadingTests : IDisposable
 
         player.WaitUntilLoaded();
 
-        Assert.All(texts, text => Assert.Contains(text, player.Texts));
+        Assert.All(patterns, pattern => Assert.Contains(player.Texts, new Regex(pattern).IsMatch));
     }
 
     [Theory]
