@@ -49,7 +49,7 @@ public sealed partial class Player
         (MostWantedInfoStageIndex.MostWantedInfoPrep, FinishFirstMission),
         (MostWantedInfoStageIndex.PromptToClickMenuBar, HearOfMostWanted),
         (MostWantedInfoStageIndex.ShowedMostWantedInfo, TourMostWanted),
-        (MostWantedInfoStageIndex.ShowedPopupHintsSection, () => OpenJournal("Most Wanted").Tap("Fingers Fontina").Listen("wanted4-hints")),
+        (MostWantedInfoStageIndex.ShowedPopupHintsSection, ReadWantedFile),
         (MostWantedInfoStageIndex.ShowedRewardsInfo, CatchFirstWantedMouse),
     ];
 
@@ -69,6 +69,9 @@ public sealed partial class Player
 
     private void CatchSchoolMouse()
     {
+        // The squire's lesson counts as done even if the trap screen was closed before he was sent.
+        if (DismissPopups().Dialogue is null && Account.PlacedTraps.Count < 2)
+            DropSquireAtSchool().Tap("TrapSlot1").PackAndSendSquire();
         for (int minute = 0; minute < 60 && Settle().DismissPopups().Dialogue is null; minute++)
             Wait(TimeSpan.FromMinutes(1));
         Listen("13-rift");
@@ -77,7 +80,7 @@ public sealed partial class Player
     private void FillFirstTeam()
     {
         DismissPopups().Tap("Buttons/Portals").Snapshot("15-teams").Tap("RosterSlot0").Listen("15-team");
-        Tap("SelectableMice/plus").Snapshot("15-filled").Tap("Confirm");
+        DismissError().Tap("SelectableMice/plus").Snapshot("15-filled").Tap("Confirm");
     }
 
     private void DefendIsland()
@@ -127,6 +130,9 @@ public sealed partial class Player
     private void TourMostWanted() =>
         OpenJournal().Snapshot("wanted3-way-in").Tap("Most Wanted tab").ReadToLastPage("wanted3-board").Tap("Fingers Fontina");
 
+    private void ReadWantedFile() => OpenJournal("Most Wanted").Tap("Fingers Fontina").Listen("wanted4-hints");
+
     private void CatchFirstWantedMouse() =>
-        Arrange(account => account.Mouse(FirstWantedMouse)).Relaunch().WaitUntilLoaded().OpenJournal("Most Wanted").Listen("wanted5-reward");
+        Arrange(account => account.Mouse(FirstWantedMouse)).Relaunch().WaitUntilLoaded().OpenJournal("Most Wanted")
+            .Listen("wanted5-reward");
 }

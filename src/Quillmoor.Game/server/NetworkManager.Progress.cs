@@ -3,7 +3,7 @@ namespace Quillmoor.Game;
 // Quests, tutorials, the sign-in bonus and the account itself.
 public sealed partial class NetworkManager
 {
-    private const int QuestThatOpensMostWanted = 9;
+    public const int QuestThatOpensMostWanted = 9;
 
     private readonly IAchievements achievements = Services.Get<IAchievements>();
 
@@ -95,13 +95,7 @@ public sealed partial class NetworkManager
         TutorialStep step = CompletedTutorials.MostWantedInfoStageIndex.MostWantedInfoPrep;
         if (quest.index != QuestThatOpensMostWanted || !TutorialManager.isInstantiated || !CompletedTutorials.isLoaded)
             return;
-        if (TutorialManager.HasCompleted(step))
-            return;
-
-        UpdateTutorialStage(step.Key, step.Step, error =>
-        {
-            if (!error)
-                TutorialManager.sharedInstance?.UpdateCompletedTutorialMapping(step);
-        });
+        if (!TutorialManager.HasCompleted(step))
+            TutorialManager.sharedInstance?.SaveStep(step);
     }
 }

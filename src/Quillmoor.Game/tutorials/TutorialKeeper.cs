@@ -13,6 +13,13 @@ public sealed class TutorialKeeper(TutorialManager manager, MapLayer mapLayer) :
 
     private bool IsQuiet => !manager.IsBusy && !Popups.HasActivePopups() && !mapLayer.huntersHorn.IsSounding;
 
+    /// <summary>The step that opens the most-wanted line, if the quest that earns it was claimed just before a quit.</summary>
+    private static TutorialStep? MissedMostWantedOpening =>
+        User.sharedInstance.questManager.IsCompletedQuest(NetworkManager.QuestThatOpensMostWanted)
+        && !TutorialManager.HasCompleted(CompletedTutorials.MostWantedInfoStageIndex.MostWantedInfoPrep)
+            ? (TutorialStep?)CompletedTutorials.MostWantedInfoStageIndex.MostWantedInfoPrep
+            : null;
+
     public static SceneObject Template(TutorialManager manager, MapLayer mapLayer) =>
         new SceneObject(nameof(TutorialKeeper)).With(new TutorialKeeper(manager, mapLayer));
 
@@ -31,7 +38,7 @@ public sealed class TutorialKeeper(TutorialManager manager, MapLayer mapLayer) :
         if (!User.sharedInstance.isInitialized || Popups.OpenPopups.OfType<ErrorMessagePopup>().Any())
             return;
 
-        if (manager.UnsavedStep is { } step)
+        if ((manager.UnsavedStep ?? MissedMostWantedOpening) is { } step)
             Retry(() => manager.SaveStep(step));
         else if (IsQuiet)
             Resume();

@@ -10,8 +10,9 @@ public sealed class OnboardingTests
     {
         using var player = Player.New();
         player.TakesPictures = true;
-        player.SignUp().PlayTutorialsUntil(player.Lessons[^1]).AssertBalancesMatchService();
+        player.SignUp().PlayTutorialsUntil(FirstTutorialIndex.JournalInfo).AssertBalancesMatchService();
         Assert.Equal([40001, 40002, 40003, 40004], player.TutorialClaims);
+        player.PlayTutorialsUntil(player.Lessons[^1]).AssertBalancesMatchService();
     }
 
     [Fact]

@@ -60,11 +60,20 @@ public sealed class TourTests
     }
 
     [Fact]
+    public void The_most_wanted_line_opens_even_if_the_player_quit_before_its_first_save()
+    {
+        using var player = At(19, account => account.CompleteMission(0));
+
+        player.OpenJournal("Most Wanted").AssertSees("Behold the Most Wanted");
+    }
+
+    [Fact]
     public void The_board_in_the_adventure_book_is_toured_too_and_any_poster_will_do()
     {
         using var player = At(19, account => account.CompleteMission(0).Tutorial("mostWantedInfo", 2));
         player.TakesPictures = true;
-        player.DismissPopups().Tap("Buttons/Portals").Tap("Adventure").Tap("DropDown").Tap("Most Wanted Mice").ReadToLastPage("wanted3-book");
+        player.DismissPopups().Tap("Buttons/Portals").Tap("Adventure").Tap("DropDown").Tap("Most Wanted Mice");
+        player.ReadToLastPage("wanted3-book");
 
         player.Tap("Getaway Gus");
         Assert.True(player.HasSaved(MostWantedInfoStageIndex.ShowedMostWantedInfo));

@@ -14,7 +14,8 @@ public sealed partial class MostWantedTab : JournalTab
 
     private static QuestManager Quests => User.sharedInstance.questManager;
 
-    private static MostWantedInfoTutorial? mostWantedInfoTutorial => TutorialManager.sharedInstance?.GetTutorialEvent<MostWantedInfoTutorial>();
+    private static MostWantedInfoTutorial? mostWantedInfoTutorial =>
+        TutorialManager.sharedInstance?.GetTutorialEvent<MostWantedInfoTutorial>();
 
     private static MostWantedInfoTutorialReward? mostWantedInfoTutorialReward =>
         TutorialManager.sharedInstance?.GetTutorialEvent<MostWantedInfoTutorialReward>();

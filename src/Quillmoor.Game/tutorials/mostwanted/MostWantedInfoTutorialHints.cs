@@ -24,9 +24,8 @@ public sealed class MostWantedInfoTutorialHints : TutorialScript
         ? new Rect(popup.LocationParametersHeader.ScreenRect.Min, popup.descriptionHeader.ScreenRect.Max)
         : popup.needHintTitleText.ScreenRect;
 
-    public static MostWantedInfoTutorialHints Template(MouseInfoFullScreenPopup popup) => TutorialKit.PopupScript<MostWantedInfoTutorialHints>(
-        CompletedTutorials.MostWantedInfoStageIndex.ShowedPopupHintsSection,
-        script =>
+    public static MostWantedInfoTutorialHints Template(MouseInfoFullScreenPopup popup) =>
+        TutorialKit.PopupScript<MostWantedInfoTutorialHints>(CompletedTutorials.MostWantedInfoStageIndex.ShowedPopupHintsSection, script =>
         {
             script.popup = popup;
             return

@@ -29,7 +29,7 @@ public sealed partial class JournalInfoTutorial
             script.currentMissionTab = journal.journalTabs.OfType<CurrentMissionsTab>().Single();
 
             // Among the tabs, so that one of them can be moved in front of it.
-            journal.tabsContainer.Holding(TutorialKit.Sheet(out script.tabsUnhighlightCover, Kit.Box(Palette.Dim).Fill().Named("TabCover")));
+            journal.tabsContainer.Holding(TutorialKit.Sheet(out script.tabsUnhighlightCover, Kit.Box(Palette.Dim).Fill()));
             return [TutorialKit.Backdrop(out script.darkendBackground), script.Foreground().As(out script.foreground)];
         });
 
