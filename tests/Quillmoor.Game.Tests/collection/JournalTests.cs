@@ -38,11 +38,12 @@ public sealed class JournalTests
     [InlineData(3, false)]
     public void TheMostWantedTabIsPointedAtUntilItsTourIsDone(int step, bool isPointedAt)
     {
-        using var player = Player.AfterOnboarding(account => account.CompleteMission(0).Tutorial("mostWantedInfo", step));
+        using var player = Player.AfterOnboarding(
+            account => (step > 0 ? account.CompleteMission(0) : account).Tutorial("mostWantedInfo", step));
 
         var journal = player.Tap("Journal").Photograph($"journal-most-wanted-step{step}").Find<JournalFullscreenPopup>();
 
         Assert.Equal(isPointedAt, journal.mostWantedLoopingPointer.Active);
-        Assert.True(player.CanTap("Most Wanted tab"));
+        Assert.Equal(step > 0, player.CanTap("Most Wanted tab"));
     }
 }
