@@ -9,7 +9,8 @@ public sealed partial class Player
     private static bool KeepsPictures => Environment.GetEnvironmentVariable("QUILLMOOR_SCREENS") is { Length: > 0 };
 
     /// <summary>The dialogue that is showing, if any.</summary>
-    public TE_DialogueSection? Dialogue => Scenes.FindAll<TE_DialogueSection>().LastOrDefault(section => section.dialogueBox.ActiveInHierarchy);
+    public TE_DialogueSection? Dialogue =>
+        Scenes.FindAll<TE_DialogueSection>().LastOrDefault(section => section.dialogueBox.ActiveInHierarchy);
 
     /// <summary>Whether the walk-throughs photograph what they pass. Off, they are quicker and leave the gallery alone.</summary>
     public bool TakesPictures { get; set; }
@@ -38,7 +39,8 @@ public sealed partial class Player
     }
 
     /// <summary>Photographs a moment of a walk-through as "tutorial-{name}", if <see cref="TakesPictures"/>.</summary>
-    public Player Snapshot(string name) => !TakesPictures ? this : (KeepsPictures ? Wait(HighlightSeconds) : this).Photograph($"tutorial-{name}");
+    public Player Snapshot(string name) =>
+        !TakesPictures ? this : (KeepsPictures ? Wait(HighlightSeconds) : this).Photograph($"tutorial-{name}");
 
     private Player WaitUntilStill(SceneObject item)
     {

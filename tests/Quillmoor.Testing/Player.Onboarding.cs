@@ -6,7 +6,7 @@ namespace Quillmoor.Testing;
 public sealed partial class Player
 {
     /// <summary>The steps that <see cref="PlayTutorialsUntil"/> can play, in order.</summary>
-    public IReadOnlyList<TutorialStep> Lessons => [.. EarlyLessons().Concat(LaterLessons()).Select(lesson => lesson.Step)];
+    public IReadOnlyList<TutorialStep> Lessons => [.. AllLessons().Select(lesson => lesson.Step)];
 
     /// <summary>Whether the service has this step, or a later one of its line.</summary>
     public bool HasSaved(TutorialStep step) => Account.TutorialStep(step.Key) >= step.Step;
@@ -29,7 +29,7 @@ public sealed partial class Player
     /// <summary>Plays on from wherever the account stands, as after a launch, until a step is saved.</summary>
     public Player PlayTutorialsUntil(TutorialStep goal)
     {
-        foreach (var (step, play) in EarlyLessons().Concat(LaterLessons()))
+        foreach (var (step, play) in AllLessons())
         {
             if (!HasSaved(step))
             {
@@ -43,6 +43,15 @@ public sealed partial class Player
 
         return Settle();
     }
+
+    /// <summary>Plays one lesson, which must be the next, and does not wait for its save.</summary>
+    public Player PlayLesson(TutorialStep step)
+    {
+        AllLessons().First(lesson => lesson.Step == step).Play();
+        return Settle();
+    }
+
+    private IEnumerable<(TutorialStep Step, Action Play)> AllLessons() => EarlyLessons().Concat(LaterLessons());
 
     /// <summary>In the order of play. Each begins either where the one before ended or on the first screen after a launch.</summary>
     private (TutorialStep Step, Action Play)[] EarlyLessons() =>

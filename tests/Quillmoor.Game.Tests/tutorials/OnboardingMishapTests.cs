@@ -9,12 +9,14 @@ public sealed class OnboardingMishapTests
     private const string Save = "updateTutorialStage";
     private const string Claim = "completeQuest";
 
-    [Fact]
-    public void TheLessonsGoOnAfterARelaunchAtEverySavedStep()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void TheLessonsGoOnAfterARelaunchAtEverySavedStep(int hoursAway)
     {
         using var player = Player.Returning();
         foreach (var step in player.Lessons)
-            player.PlayTutorialsUntil(step).Relaunch().WaitUntilLoaded();
+            player.PlayTutorialsUntil(step).Relaunch(TimeSpan.FromHours(hoursAway)).WaitUntilLoaded().DismissPopups();
 
         player.AssertBalancesMatchService();
         Assert.Equal(player.TutorialClaims.Distinct(), player.TutorialClaims);
@@ -26,15 +28,26 @@ public sealed class OnboardingMishapTests
         using var player = Player.Returning();
         foreach (var step in player.Lessons)
         {
-            // The first purchase saves a line of its own before the lesson's step.
-            if (step == FirstTutorialIndex.ShopInfoFinish)
-                player.Network.DelayNext(Save, TimeSpan.Zero);
-            player.Network.FailNext(Save);
+            Sabotage(player, step, save => player.Network.FailNext(save));
             player.PlayTutorialsUntil(step);
         }
 
         player.AssertBalancesMatchService();
         Assert.Equal(player.TutorialClaims.Distinct(), player.TutorialClaims);
+    }
+
+    [Fact]
+    public void TheFirstLineGoesOnThoughAQuitCutsOffEverySave()
+    {
+        using var player = Player.Returning();
+        foreach (var step in player.Lessons.Where(step => step.Key != "mostWantedInfo"))
+        {
+            Sabotage(player, step, player.Network.DropNext);
+            player.PlayLesson(step).Relaunch().WaitUntilLoaded().PlayTutorialsUntil(step);
+        }
+
+        player.AssertBalancesMatchService();
+        Assert.Equal([40001, 40002, 40003, 40004], player.TutorialClaims);
     }
 
     [Fact]
@@ -52,7 +65,7 @@ public sealed class OnboardingMishapTests
     [Fact]
     public void ATrapThatWasSetJustBeforeAQuitCountsAsTheLesson()
     {
-        using var player = Player.Returning(account => account.Tutorial("first", 2).DeployTrap(0, 0, 11, 5, Place.At(GeoPoint.TutorialIsland)));
+        using var player = WithFirstTrap(step: 2);
         player.AssertSees("And now, we wait.");
         Assert.True(player.HasSaved(FirstTutorialIndex.DeployTrap));
     }
@@ -60,7 +73,7 @@ public sealed class OnboardingMishapTests
     [Fact]
     public void AHornThatFailsDoesNotHoldUpTheShopLesson()
     {
-        using var player = AtTheHorn();
+        using var player = WithFirstTrap(step: 3);
         player.Network.FailNext("soundTheHorn");
         player.Listen("horn").Tap("Horn").Tap("OK").Tap("Shop").AssertSees("The Guild shop!");
     }
@@ -68,7 +81,7 @@ public sealed class OnboardingMishapTests
     [Fact]
     public void TheHornIsOutOfReachUntilTheLastPage()
     {
-        using var player = AtTheHorn();
+        using var player = WithFirstTrap(step: 3);
         Assert.True(player.ReadToLastPage("horn").CanTap("Horn"));
         Assert.False(player.CanTap("TrapSlot0") || player.Tap("Previous").CanTap("Horn") || player.Tap("Previous").CanTap("Help"));
         player.PlayTutorialsUntil(FirstTutorialIndex.HuntersHornPopup);
@@ -117,6 +130,14 @@ public sealed class OnboardingMishapTests
         player.Tap("Map").PlayTutorialsUntil(SquireInfoStageIndex.DeploySquireFinished);
     }
 
-    private static Player AtTheHorn() =>
-        Player.Returning(account => account.Tutorial("first", 3).DeployTrap(0, 0, 11, 5, Place.At(GeoPoint.TutorialIsland)));
+    private static void Sabotage(Player player, TutorialStep step, Action<string> fault)
+    {
+        // The first purchase saves a line of its own before the lesson's step.
+        if (step == FirstTutorialIndex.ShopInfoFinish)
+            player.Network.DelayNext(Save, TimeSpan.Zero);
+        fault(Save);
+    }
+
+    private static Player WithFirstTrap(int step) =>
+        Player.Returning(account => account.Tutorial("first", step).DeployTrap(0, 0, 11, 5, Place.At(GeoPoint.TutorialIsland)));
 }

@@ -9,7 +9,7 @@ public sealed class SpareTutorialTests
     private static MenuBar Menu => MainGUI.sharedInstance!.menuBar;
 
     [Fact]
-    public void TheLongShopLessonLocksTheOtherTabsAndTurnsToTheTraps()
+    public void TheLongShopLessonLocksTheOtherTabs()
     {
         using var player = NewPlayer().Tap("Shop");
         player.TakesPictures = true;

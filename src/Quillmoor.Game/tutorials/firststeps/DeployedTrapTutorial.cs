@@ -23,13 +23,14 @@ public sealed class DeployedTrapTutorial : TrapScreenTutorial
         Template<DeployedTrapTutorial>(CompletedTutorials.FirstTutorialIndex.DeployTrap, screen, script =>
         {
             var labels = Lines.Of("first-steps/trapScreenLabels", 5);
+            var figures = TutorialTarget.Around("Countdown", "TrapFigures");
             return
             [
                 TutorialKit.Backdrop(out script.darkenedBackground),
                 TutorialKit.Highlight(out script.mouseAttractionHighlightCoverWithText, screen.catchPoolDisplay, labels[0]),
                 TutorialKit.Highlight(out script.trapStatsIconHighlightCoverWithText, screen.trapStats.gearButton, labels[1]),
                 TutorialKit.Highlight(out script.locationNameHighlightCoverWithText, "Place", labels[2]),
-                TutorialKit.Highlight(out script.trapInfoStatsHighlightCoverWithText, TutorialTarget.Around("Countdown", "TrapFigures"), labels[3]),
+                TutorialKit.Highlight(out script.trapInfoStatsHighlightCoverWithText, figures, labels[3]),
                 TutorialKit.Highlight(out script.recallButtonHighlightCoverWithText, "Actions/Deploy", labels[4]),
                 TutorialKit.Dialogue(out script.dialogueSectionStart, Lines.Of("first-steps/chooseTrap")),
                 TutorialKit.Dialogue(out script.dialogueSectionExplainCheese, Lines.Of("first-steps/chooseCheese")),

@@ -13,18 +13,19 @@ public sealed class HuntersHornTutorial : TutorialScript
     private TE_Image pointerImage = null!;
     private TE_HighlightCover hornCover = null!;
 
-    public static HuntersHornTutorial Template(MapLayer map) => TutorialKit.Script<HuntersHornTutorial>(FirstTutorialIndex.HuntersHorn, script =>
-    {
-        (script.huntersHorn, script.deployedTrapGUI) = (map.huntersHorn, map.deployedTrapGUI);
-        return
-        [
-            TutorialKit.Backdrop(out script.darkendedBackground),
-            TutorialKit.Highlight(out script.hornCover, new TutorialTarget(() => map.huntersHorn.button, margin: 2 * Kit.Gap)),
-            TutorialKit.MenuBarCover(out script.menuBarCover),
-            TutorialKit.Pointer(out script.pointerImage, map.huntersHorn.button),
-            TutorialKit.Dialogue(out script.dialogueSection, Lines.Of("first-steps/horn", 4)),
-        ];
-    });
+    public static HuntersHornTutorial Template(MapLayer map) =>
+        TutorialKit.Script<HuntersHornTutorial>(FirstTutorialIndex.HuntersHorn, script =>
+        {
+            (script.huntersHorn, script.deployedTrapGUI) = (map.huntersHorn, map.deployedTrapGUI);
+            return
+            [
+                TutorialKit.Backdrop(out script.darkendedBackground),
+                TutorialKit.Highlight(out script.hornCover, new TutorialTarget(() => map.huntersHorn.button, margin: 2 * Kit.Gap)),
+                TutorialKit.MenuBarCover(out script.menuBarCover),
+                TutorialKit.Pointer(out script.pointerImage, map.huntersHorn.button),
+                TutorialKit.Dialogue(out script.dialogueSection, Lines.Of("first-steps/horn", 4)),
+            ];
+        });
 
     protected override void SetRequiredCompletedTutorials() => Require(FirstTutorialIndex.DeployTrap);
 

@@ -41,7 +41,8 @@ public sealed class POILegendTutorial : TutorialScript
 
     protected override void SetRequiredCompletedTutorials() => Require(FirstTutorialIndex.HornTokensInfo);
 
-    protected override void SetTutorialActions() => Steps(BeginDialogueSection, PromptClickSchool, PromptClickCloseButton, ExplainMapWithPOIs);
+    protected override void SetTutorialActions() =>
+        Steps(BeginDialogueSection, PromptClickSchool, PromptClickCloseButton, ExplainMapWithPOIs);
 
     private void BeginDialogueSection()
     {

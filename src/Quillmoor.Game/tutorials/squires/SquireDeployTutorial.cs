@@ -18,28 +18,31 @@ public sealed class SquireDeployTutorial : TutorialScript
 
     private SquireIndicator squireIndicator => mapLayer.squireGUI.squireIndicators[0];
 
-    public static SquireDeployTutorial Template(MapLayer map) => TutorialKit.Script<SquireDeployTutorial>(SquireInfoStageIndex.DeploySquire, script =>
-    {
-        script.mapLayer = map;
-        return
-        [
-            TutorialKit.Backdrop(out script.darkenedBackground),
-            TutorialKit.Highlight(out script.highlightSquireSelect, script.squireIndicator),
-            TutorialKit.Highlight(out script.highlightTrapSlots, map.deployedTrapGUI, Lines.One("squires/pickSlot")),
-            TutorialKit.Pointer(out script.loopingPointerOnSquireIcon, script.squireIndicator),
-            TutorialKit.Extra(out script.schoolCallout, TutorialKit.Callout(School(map, margin: 40), Lines.One("squires/dropHere"))),
-            TutorialKit.Dialogue(out script.dialogueSection, Lines.Of("squires/meetSquire")),
-        ];
-    });
+    public static SquireDeployTutorial Template(MapLayer map) =>
+        TutorialKit.Script<SquireDeployTutorial>(SquireInfoStageIndex.DeploySquire, script =>
+        {
+            script.mapLayer = map;
+            return
+            [
+                TutorialKit.Backdrop(out script.darkenedBackground),
+                TutorialKit.Highlight(out script.highlightSquireSelect, script.squireIndicator),
+                TutorialKit.Highlight(out script.highlightTrapSlots, map.deployedTrapGUI, Lines.One("squires/pickSlot")),
+                TutorialKit.Pointer(out script.loopingPointerOnSquireIcon, script.squireIndicator),
+                TutorialKit.Extra(out script.schoolCallout, TutorialKit.Callout(School(map, margin: 40), Lines.One("squires/dropHere"))),
+                TutorialKit.Dialogue(out script.dialogueSection, Lines.Of("squires/meetSquire")),
+            ];
+        });
 
     /// <summary>The school nearest to the middle of the map.</summary>
     public static TutorialTarget School(MapLayer map, float margin = 110) => new(() => map.Owner.GetAllInChildren<PoiMarker>()
         .Where(marker => marker.locationFlagRecord?.flagIndex == TARGET_POI_INDEX)
         .MinBy(marker => Vector2.Distance(marker.Owner.WorldPosition, Screen.Rect.Center))?.Owner, margin);
 
-    protected override void SetRequiredCompletedTutorials() => Require(FirstTutorialIndex.POILegend, () => User.sharedInstance.CanDeployTrap());
+    protected override void SetRequiredCompletedTutorials() =>
+        Require(FirstTutorialIndex.POILegend, () => User.sharedInstance.CanDeployTrap());
 
-    protected override void SetTutorialActions() => Steps(ShowInitialDialogue, PromptPlayerDragSquire, MakeMapVisible, PromptPlayerSelectTrapSlot);
+    protected override void SetTutorialActions() =>
+        Steps(ShowInitialDialogue, PromptPlayerDragSquire, MakeMapVisible, PromptPlayerSelectTrapSlot);
 
     private void ShowInitialDialogue()
     {

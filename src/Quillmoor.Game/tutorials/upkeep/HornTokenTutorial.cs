@@ -14,12 +14,13 @@ public sealed class HornTokenTutorial : QuestTutorial
 
     protected override int QuestIndex => HORN_TOKEN_QUEST_INDEX;
 
-    public static HornTokenTutorial Template(MapLayer map) => TutorialKit.Script<HornTokenTutorial>(FirstTutorialIndex.HornTokensInfo, script =>
-    [
-        TutorialKit.Backdrop(out script.darkendedBackground),
-        TutorialKit.Highlight(out script.hornTokenHighlightCover, script.hornTokenDisplay = map.huntersHorn.hornTokenDisplay),
-        TutorialKit.Dialogue(out script.dialogueSection, Lines.Of("upkeep/hornTokens", 3)),
-    ]);
+    public static HornTokenTutorial Template(MapLayer map) =>
+        TutorialKit.Script<HornTokenTutorial>(FirstTutorialIndex.HornTokensInfo, script =>
+        [
+            TutorialKit.Backdrop(out script.darkendedBackground),
+            TutorialKit.Highlight(out script.hornTokenHighlightCover, script.hornTokenDisplay = map.huntersHorn.hornTokenDisplay),
+            TutorialKit.Dialogue(out script.dialogueSection, Lines.Of("upkeep/hornTokens", 3)),
+        ]);
 
     protected override void SetRequiredCompletedTutorials() => Require(FirstTutorialIndex.UpdatedDeployedTrapComplete);
 
