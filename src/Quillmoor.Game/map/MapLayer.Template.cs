@@ -23,9 +23,10 @@ public sealed partial class MapLayer
         layer.deployedTrapGUI = DeployedTrapGUI.Template(layer),
         Kit.Group(layer.huntersHorn = HuntersHorn.Template(layer.deployedTrapGUI)).Fill(new Insets(Top: Kit.StatusBarHeight)),
         PortalToggleButton.Template(layer).Owner.At(Anchor.BottomRight, -Kit.Gap, TrapBarTop + 3.5f * Kit.Gap),
+        layer.squireGUI = SquireGUI.Template(layer),
         MapSearcher.Template(layer),
         POILegendContainer.Template(layer.poiLegend = PoiLegend.Template(layer)),
-        layer.squireGUI = SquireGUI.Template(layer)).Fill());
+        layer.squireGUI.squireTrapSelectDialog).Fill());
 
     private static SceneObject Surface(MapLayer layer)
     {

@@ -22,6 +22,7 @@ public sealed class QuestProgressNotificationPopup : NotificationPopup
         GameLog.Info($"QuestProgressNotificationPopup: {archetype}");
         questItemImageElementZoom.InitAndUseTransparentImage(archetype);
         questProgressTitleText.Text = LocalizationManager.Localize("Quest Progress:");
-        questableItemNameText.Text = $"{LocalizationManager.Localize(objective.description)}({objective.Progress * 100:0.00}%)";
+        questableItemNameText.Text =
+            $"{LocalizationManager.Localize(objective.description)}<#F5B52E>({objective.Progress * 100:0.00}%)</color>";
     }
 }

@@ -32,9 +32,6 @@ internal static class ShopKit
     /// <summary>The main button of a popup that sells one thing for gems.</summary>
     public static SceneObject GemButton(Action onPress, out Label price) => Kit.Button("", onPress, icon: "gem").As(out price).Named("Buy");
 
-    public static void Explain(string text) =>
-        FullScreenPopupManager.sharedInstance.InstantiatePopup<TextFullScrenPopup>(true)?.Init(LocalizationManager.Localize(text));
-
     /// <summary>Opens the popup of a card that has been pressed.</summary>
     public static T? OpenFromCard<T>(bool skipTutorialCheck) where T : FullScreenPopup
     {

@@ -41,11 +41,11 @@ public sealed partial class ShopLayer : LayerManager
 
     public ShopSubLayer currentShopSubLayer { get; private set; }
 
-    public static void OpenTutErrorPremiumTabClicked() => ShopKit.Explain("Need to buy <#FAFD00>cheese</color>, not buy premium items.");
+    public static void OpenTutErrorPremiumTabClicked() => Prompts.Tell("Need to buy <#FAFD00>cheese</color>, not buy premium items.");
 
-    public static void OpenTutErrorTrapsTabClicked() => ShopKit.Explain("Need to buy <#FAFD00>cheese</color>, not traps.");
+    public static void OpenTutErrorTrapsTabClicked() => Prompts.Tell("Need to buy <#FAFD00>cheese</color>, not traps.");
 
-    public static void OpenTutErrorCheeseTabClicked() => ShopKit.Explain("Need to buy a new <#FAFD00>trap</color>, not more cheese.");
+    public static void OpenTutErrorCheeseTabClicked() => Prompts.Tell("Need to buy a new <#FAFD00>trap</color>, not more cheese.");
 
     public override void InfoButtonPressed() => OpenHelp(HelpInfoFullscreenPopup.FilterType.Shop);
 

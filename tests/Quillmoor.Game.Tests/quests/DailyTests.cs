@@ -22,6 +22,21 @@ public sealed class DailyTests
         player.Relaunch(TimeSpan.FromDays(1)).WaitUntilLoaded().Tap("DailyQuests").AssertSees("Complete all 3 daily quests!");
     }
 
+    [Fact]
+    public void ARestingWidgetWakesWhenTheNextDayBeginsInPlay()
+    {
+        using var player = Player.AfterOnboarding(account => account.FulfilQuest(20000).FulfilQuest(20001).FulfilQuest(20002));
+        player.Tap("DailyQuests").Wait(1);
+        foreach (int id in new[] { 20000, 20001, 20002, 20003 })
+            player.Click($"DailyQuestElement-{id}/Claim").Wait(1.2f);
+        player.AssertSees("Daily Quests").Tap("Shop");
+
+        player.Clock.Advance(TimeSpan.FromDays(1));
+        player.Tap("Cheddar").Tap("Buy").Tap("Confirm");
+
+        player.Tap("Dashboard").Tap("DailyQuests").AssertSees("Complete all 3 daily quests!").AssertBalancesMatchService();
+    }
+
     [Theory]
     [InlineData(0.01f)]
     [InlineData(0.3f)]

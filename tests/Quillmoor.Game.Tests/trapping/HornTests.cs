@@ -49,6 +49,17 @@ public sealed class HornTests
         player.Tap("Map").Tap("Horn").AssertSees("Use Hunters Horn Token.");
     }
 
+    [Fact]
+    public void A_notice_leaves_the_horn_free()
+    {
+        using var player = WithTraps(1);
+
+        NotificationPopupManager.Raise<HornReadyNotificationPopup>();
+
+        var notice = player.Wait(1).Photograph("horn-notice").Find<HornReadyNotificationPopup>();
+        Assert.True(notice.Owner.ScreenRect.Min.Y >= player.Find<HuntersHorn>().Owner.ScreenRect.Max.Y);
+    }
+
     [Theory]
     [InlineData(0, "Ready!")]
     [InlineData(9, "0 : 09")]

@@ -74,6 +74,18 @@ public sealed class SquireTests
     }
 
     [Fact]
+    public void The_destination_stays_above_the_slots_far_from_the_equator_and_the_legend_covers_the_squires()
+    {
+        using var player = WithTraps(0).WalkTo(new GeoPoint(62, 15));
+
+        player.DropSquire(0, NorthEast);
+        Assert.InRange(player.Find<PotentialSquireTargetMarker>().Owner.ScreenRect.Min.Y, MapLayer.TrapBarTop - 10, Screen.Height / 2);
+
+        player.Tap("CancelSquire").Tap("Legend");
+        Assert.False(player.CanTap("Squire0"));
+    }
+
+    [Fact]
     public void The_first_squire_must_go_to_a_school()
     {
         using var player = Player.Returning(account => account.Tutorial("first", 11));

@@ -217,6 +217,26 @@ public sealed class TrapScreenTests
         Assert.Equal(shown, TrapScreen.ShortenPlaceName(name));
 
     [Fact]
+    public void The_header_holds_a_crowd_of_places_and_a_late_name_finds_the_screen_gone()
+    {
+        using var player = WithTraps(0);
+        var crowded = new LocationData { latitude = 12, longitude = 34, locationFlags = 0b111_1111_1111 };
+        var squire = User.sharedInstance.squires[0];
+
+        var popups = FullScreenPopupManager.sharedInstance;
+        var gone = popups.InstantiatePopup<DeployedTrapFullScreenPopupUpdated>()!;
+        gone.InitSquire(squire, 0, crowded);
+        gone.Owner.DestroyNow();
+        player.WaitUntil(() => crowded.locationName != "");
+        Assert.Equal("", gone.locationText.Text);
+
+        var screen = player.Open<DeployedTrapFullScreenPopupUpdated>(opened => opened.InitSquire(squire, 0, crowded));
+        player.Photograph("trap-crowded-place");
+        float left = screen.trapStats.gearButton.ScreenRect.Max.X;
+        Assert.All(Scenes.FindAll<NearbyPOIElement>(), icon => Assert.InRange(icon.Owner.ScreenRect.Min.X, left, Screen.Width - left));
+    }
+
+    [Fact]
     public void The_older_screen_deploys_rebaits_and_recalls()
     {
         using var player = WithTraps(0);

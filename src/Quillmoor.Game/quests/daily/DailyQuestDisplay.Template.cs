@@ -24,7 +24,7 @@ public sealed partial class DailyQuestDisplay
         widget.dailyQuestButton.Clicked += widget.ExpandButtonPressed;
         return Kit.Group(
                 DailyWidget.Caption("Daily Quests").As(out widget.tapToExplainText)
-                    .With(out widget.fullButton, new Button(widget.ExpandButtonPressed)),
+                    .Holding(Kit.Group().Fill().With(out widget.fullButton, new Button(widget.ExpandButtonPressed))),
                 widget.dashboardTrayButton,
                 QuestKit.Backdrop(out widget.outsideBackgroundButton, widget.CloseButtonPressed),
                 DailyWidget.Panel(

@@ -38,11 +38,7 @@ public sealed partial class DailyQuestDisplay : Component
     private List<DailyQuestElement> OpenRows =>
         [.. dailyQuestElementContainer.Children.Select(child => child.Require<DailyQuestElement>()).Where(row => !row.IsClosing)];
 
-    public void Init()
-    {
-        if (Quests.CompletedAllDailyQuests())
-            Destroy();
-    }
+    public void Init() => SetSpent(Quests.CompletedAllDailyQuests());
 
     public void OnUserLoaded() => Init();
 
@@ -92,13 +88,8 @@ public sealed partial class DailyQuestDisplay : Component
         SetPromptTextVisibility(true);
     }
 
-    /// <summary>Covers the widget and makes it inert.</summary>
-    public void Destroy()
-    {
-        fullButton.Interactable = false;
-        dailyQuestButton.Interactable = false;
-        uninterableCover.Active = true;
-    }
+    /// <summary>Covers the widget and makes it inert until the next day's quests arrive.</summary>
+    public void Destroy() => SetSpent(true);
 
     public void SetPromptTextVisibility(bool isVisible)
     {
@@ -113,6 +104,8 @@ public sealed partial class DailyQuestDisplay : Component
     public void ForceCummulativeQuestUpdate() =>
         OpenRows.Find(row => row.questIndex == QuestManager.CUMMULATIVE_DAILY_QUEST_INDEX)?.UpdateElementValues();
 
+    protected override void OnEnable() => WakeForNewQuests();
+
     protected override void OnStart() => Quests.UpdatedQuestDataCallback += OnUpdatedQuestData;
 
     protected override void OnDestroy() => User.sharedInstance.IfAlive()?.questManager.UpdatedQuestDataCallback -= OnUpdatedQuestData;
@@ -125,6 +118,18 @@ public sealed partial class DailyQuestDisplay : Component
         row.Init(quest);
         row.ClaimedDailyQuest += OnClaimedDailyQuest;
         AudioManager.PlayEffect(SoundEffectType.DailyQuestExpand);
+    }
+
+    private void SetSpent(bool isSpent)
+    {
+        fullButton.Interactable = dailyQuestButton.Interactable = !isSpent;
+        uninterableCover.Active = isSpent;
+    }
+
+    private void WakeForNewQuests()
+    {
+        if (IsSpent)
+            Init();
     }
 
     private void SetClosable(bool isClosable)
@@ -180,5 +185,9 @@ public sealed partial class DailyQuestDisplay : Component
         dashboardTrayButton.DetermineBadgeIconValue();
     }
 
-    private void OnUpdatedQuestData(Quest quest) => dashboardTrayButton.DetermineBadgeIconValue();
+    private void OnUpdatedQuestData(Quest quest)
+    {
+        WakeForNewQuests();
+        dashboardTrayButton.DetermineBadgeIconValue();
+    }
 }

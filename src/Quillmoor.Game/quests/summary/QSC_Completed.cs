@@ -7,7 +7,7 @@ public sealed class QSC_Completed : QuestSummaryContent
         card.Card(
                 Kit.Group(Kit.Picture("quests/mission-complete").Fitted(ImageFit.Cover).Fill()),
                 Kit.Icon("journal", 150),
-                Kit.Text("See where the trail leads next.").Bold(),
+                Kit.Text("Choose your next mission in the book.").Bold(),
                 Kit.IconButton("right", card.Pressed, Tone.Main))
             .Set<Label>(title => title.Text = LocalizationManager.Localize("Mission complete!")));
 }

@@ -18,7 +18,7 @@ public sealed class CheeseShopScrollItem : CoinShopScrollItem
     public override void Pressed() => ShopKit.OpenFromCard<BuyCheeseFullScreenPopup>(skipTutorialCheck: true)?.Init(shopLayer, cheeseItem);
 
     public override void OpenTutorialErrorPopup() =>
-        ShopKit.Explain("You have already bought the necessary cheese, buy the <#FAFD00>trap</color> next.");
+        Prompts.Tell("You have already bought the necessary cheese, buy the <#FAFD00>trap</color> next.");
 
     protected override void SetAnyRequirementVariables() => tutsRequiredToPulse =
     [

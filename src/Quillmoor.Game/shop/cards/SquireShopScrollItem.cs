@@ -17,7 +17,7 @@ public sealed class SquireShopScrollItem : Component
         .Holding(Kit.Box(Palette.Ink.WithAlpha(0.4f)).Fill().Floating().With(new Button(UnavailableButtonPressed))
             .Named("Unavailable").As(out card.unavailableButton)));
 
-    public static void UnavailableButtonPressed() => ShopKit.Explain("You have the maximum number of <#FAFD00>squires</color>.");
+    public static void UnavailableButtonPressed() => Prompts.Tell("You have the maximum number of <#FAFD00>squires</color>.");
 
     public void Init(ShopLayer shopLayer)
     {

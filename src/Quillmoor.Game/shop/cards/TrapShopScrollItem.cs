@@ -26,7 +26,7 @@ public sealed class TrapShopScrollItem : CoinShopScrollItem
     public override void Pressed() => ShopKit.OpenFromCard<BuyTrapFullScreenPopup>(skipTutorialCheck: true)?.Init(shopLayer, trapItem);
 
     public override void OpenTutorialErrorPopup() =>
-        ShopKit.Explain("You need to purchase <#FAFD00>cheese</color> not an extra trap, right now.");
+        Prompts.Tell("You need to purchase <#FAFD00>cheese</color> not an extra trap, right now.");
 
     protected override void SetAnyRequirementVariables() => tutsRequiredToShowErrorMsg =
         [new([StarterPurchase.Pending, BoughtStarterCheeseStageIndex.NotStarted, BoughtStarterTrapStageIndex.NotStarted])];

@@ -3,7 +3,7 @@ namespace Quillmoor.Game;
 /// <summary>What buying cheese for coins and for gems have in common.</summary>
 public abstract class CheesePurchasePopup : QuantityPurchasePopup
 {
-    public const int MAX_CHEESE_TO_OWN = 999;
+    public const int MAX_CHEESE_TO_OWN = Inventory.MAX_NUM_CHEESE;
 
     protected CheeseArchetype selectedCheese = null!;
 

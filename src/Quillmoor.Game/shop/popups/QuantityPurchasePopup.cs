@@ -38,8 +38,7 @@ public abstract partial class QuantityPurchasePopup : PurchasePopup
         $"Are you sure you want to purchase <#FAFD00>{valueIncrementorSelector.GetCurrentQuantity()} {item.displayName}</color>"
         + $" for <#FAFD00>{valueIncrementorSelector.GetTotalCost()} {CurrencyName}</color>?";
 
-    public static void ShowErrorPopup() => FullScreenPopupManager.sharedInstance.InstantiatePopup<TutorialErrorPopup>(true)
-        ?.InitText("Hmm, that won’t work for windup mice. Maybe check your Collections page again.");
+    public static void ShowErrorPopup() => Prompts.RefuseForWindupMice();
 
     public virtual void PressedCostButton()
     {

@@ -24,7 +24,7 @@ public abstract class ArchetypeSelector : Component, ITutorialElement
     public List<Action> SetTutorialActions { get; set; } = [];
 
     public static void OpenTutErrorPopup() =>
-        Prompts.Tell(LocalizationManager.Localize("You might want to select another <#FAFD00>cheese</color>."));
+        Prompts.Tell("You might want to select another <#FAFD00>cheese</color>.");
 
     public abstract bool HighlightTargetArchetypeForTutorial(int targetArchetypeId);
 

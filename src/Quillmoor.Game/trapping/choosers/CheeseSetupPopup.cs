@@ -30,7 +30,7 @@ public sealed class CheeseSetupPopup : CheeseAmountPopup
                 .With(out popup.useButtonEvent, new TE_ButtonEvent(popup.useButton, popup.UseButtonPressed, ShowErrorPopup))
                 .Holding(TrapKit.Pointer(Anchor.Bottom, 120, -70).As(out popup.pointerImage))));
 
-    public static void ShowErrorPopup() => Prompts.Refuse("Hmm, that won’t work for windup mice. Maybe check your Collections page again.");
+    public static void ShowErrorPopup() => Prompts.RefuseForWindupMice();
 
     public void UseButtonPressed()
     {

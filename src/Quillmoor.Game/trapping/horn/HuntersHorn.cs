@@ -117,8 +117,8 @@ public sealed partial class HuntersHorn : TutorialConstrainedElement
         });
     }
 
-    public static void ShowCantUseHornTokensMessage() => Prompts.Tell(LocalizationManager.Localize(
-        "You have exceeded the maximum number of <#FAFD00>Horn Tokens</color> that can be used in one day."));
+    public static void ShowCantUseHornTokensMessage() => Prompts.Tell(
+        "You have exceeded the maximum number of <#FAFD00>Horn Tokens</color> that can be used in one day.");
 
     public void SoundHorn(bool useToken)
     {

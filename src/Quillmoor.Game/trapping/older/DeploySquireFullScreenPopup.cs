@@ -14,8 +14,8 @@ public sealed class DeploySquireFullScreenPopup : DeployedTrapFullScreenPopup
     {
         var template = WithSquireTutorial(Template<DeploySquireFullScreenPopup>(
             "Send Squire", "Speed Up", "Abort", screen => [SquireVisualProgress.Template().Owner.As(out screen.squireVisualProgress)]));
-        template.updateSquireTutorial =
-            TutorialKit.Hold(template, CompletedTutorials.SquireInfoStageIndex.UpdatedSquire, () => UpdateSquireTutorial.Template(template));
+        template.updateSquireTutorial = TutorialKit.Hold(
+            template, CompletedTutorials.SquireInfoStageIndex.UpdatedSquire, () => UpdateSquireTutorial.Template(template));
         return template;
     }
 

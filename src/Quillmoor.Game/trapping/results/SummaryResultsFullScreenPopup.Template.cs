@@ -16,6 +16,7 @@ public abstract partial class SummaryResultsFullScreenPopup
     private SceneObject contentScroll = null!;
     private SceneObject containerEmpty = null!;
     private Label failToCatchText = null!;
+    private Label miceHeaderText = null!;
     private SceneObject miceResultsContainer = null!;
     private Label coinEarnedText = null!;
     private Label xpEarnedText = null!;
@@ -52,7 +53,7 @@ public abstract partial class SummaryResultsFullScreenPopup
     private SceneObject Results() => Kit.Group(Kit.ScrollList(
             out contentScroll,
             Kit.Column(
-                    TrapKit.SectionHeader("You Caught"),
+                    TrapKit.SectionHeader("You Caught").As(out miceHeaderText),
                     new SceneObject("Mice")
                         .With(new GridLayout { CellSize = new Vector2(MouseWidth, MouseHeight), Spacing = Kit.Gap, AlignsEachRow = true })
                         .As(out miceResultsContainer))

@@ -57,6 +57,7 @@ public abstract partial class SummaryResultsFullScreenPopup : FullScreenPopup
 
         miceSection.Active = miceRewards.Count > 0;
         rays.Active = miceRewards.Exists(mouse => mouse.quantity > 0);
+        miceHeaderText.Text = LocalizationManager.Localize(rays.Active ? "You Caught" : "Got Away");
     }
 
     public void SetCoinAndXpSections(Coin? coinReward, XP? xpReward)

@@ -7,6 +7,9 @@ public abstract class TrapScreen : FullScreenPopup
 {
     protected const string CHEESE_QUANTITY_NONE_STRING = "--";
 
+    /// <summary>In the header at full size; more are drawn smaller.</summary>
+    private const int NearbyPlacesThatFit = 6;
+
     protected static readonly Color NORMAL_CHEESE_IMAGE_COLOR = Color.White;
     protected static readonly Color LOW_CHEESE_IMAGE_COLOR = new(1, 0.6862745f, 0.6862745f);
 
@@ -51,13 +54,13 @@ public abstract class TrapScreen : FullScreenPopup
     }
 
     public static void OpenTutErrorCheeseTabClicked() =>
-        Prompts.Tell(LocalizationManager.Localize("First you need to set a <#FAFD00>trap</color>."));
+        Prompts.Tell("First you need to set a <#FAFD00>trap</color>.");
 
     public static void OpenTutErrorTrapTabClicked() =>
-        Prompts.Tell(LocalizationManager.Localize("You've already set a trap. Need to select a <#FAFD00>cheese</color>."));
+        Prompts.Tell("You've already set a trap. Need to select a <#FAFD00>cheese</color>.");
 
     public static void OpenTutErrorRecallButtonClicked() =>
-        Prompts.Tell(LocalizationManager.Localize("Need to <#FAFD00>update</color> trap, not recall."));
+        Prompts.Tell("Need to <#FAFD00>update</color> trap, not recall.");
 
     /// <summary>Opens the screen for a slot and the trap in it, if any.</summary>
     public abstract void Init(DeployedTrap? deployedTrap, int slotIndex);
@@ -158,7 +161,8 @@ public abstract class TrapScreen : FullScreenPopup
     protected static SceneObject NoTrapNote() =>
         Kit.EmptyNote("trap", "You have no other trap to set. Recall one, or buy one in the shop.");
 
-    protected static SceneObject NoCheeseNote() => Kit.EmptyNote("cheese", "You have no spare cheese. The shop has more.");
+    protected static SceneObject NoCheeseNote() =>
+        Kit.EmptyNote("cheese", "You have no spare cheese. Buy more in the shop, or recall a trap to take its cheese back.");
 
     /// <summary>Lays the statistics over the finished template, and hands them their button.</summary>
     protected static T WithStatistics<T>(T screen) where T : TrapScreen
@@ -315,8 +319,10 @@ public abstract class TrapScreen : FullScreenPopup
                 locationText.Text = LocalizationManager.Localize(ShortenPlaceName(name));
         });
 
-        noNearbyPlacesNote.Active = location.locationFlags == 0;
-        foreach (int category in location.GetLocationFlags())
+        var categories = location.GetLocationFlags();
+        noNearbyPlacesNote.Active = categories.Count == 0;
+        nearbyContainer.SetScale((float)NearbyPlacesThatFit / Math.Max(NearbyPlacesThatFit, categories.Count));
+        foreach (int category in categories)
             nearbyContainer.Instantiate(NearbyPOIElement.Template()).Init(category);
     }
 

@@ -10,6 +10,7 @@ public sealed class SquireGUI : Component
 
     public bool isUserSelectingSquire => squireTrapSelectDialog.Owner.Active;
 
+    /// <summary>The caller places the dialog, which lies over the search and the legend while the squires lie under them.</summary>
     public static SquireGUI Template(MapLayer mapLayer) => Prefab.Of<SquireGUI>(gui =>
     {
         var dropArea = Kit.Group().Fill(new Insets(0, Kit.StatusBarHeight, 0, MapLayer.TrapBarTop)).Named("LegalDropArea");
@@ -18,10 +19,7 @@ public sealed class SquireGUI : Component
             .Select(slot => SquireIndicator.Template(slot, mapLayer, gui.squireTrapSelectDialog, dropArea)));
         gui.squireIndicators[0].Owner.Instantiate(gui.squireLoopingPointer = SquireLoopingPointer.Template());
         gui.squiresContainer = SquiresContainer.Template(gui.squireIndicators);
-        return Kit.Group(
-                dropArea,
-                Kit.Group(gui.squiresContainer).Sized(MapLayer.SideWidth, 0).At(Anchor.TopLeft, Kit.Gap / 2, -720),
-                gui.squireTrapSelectDialog)
+        return Kit.Group(dropArea, Kit.Group(gui.squiresContainer).Sized(MapLayer.SideWidth, 0).At(Anchor.TopLeft, Kit.Gap / 2, -720))
             .Fill();
     });
 

@@ -44,7 +44,7 @@ public sealed partial class SquireIndicator : Component
             || location.GetLocationFlags().Contains(SquireDeployTutorial.TARGET_POI_INDEX))
             return false;
 
-        Prompts.Tell(LocalizationManager.Localize("You must place the squire on a <#FAFD00>school</color> point of interest."));
+        Prompts.Tell("You must place the squire on a <#FAFD00>school</color> point of interest.");
         return true;
     }
 

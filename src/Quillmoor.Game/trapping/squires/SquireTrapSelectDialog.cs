@@ -44,10 +44,7 @@ public sealed class SquireTrapSelectDialog : Component
         noSlotsLayer.Active = !hasFreeSlot;
         Owner.Active = true;
 
-        float zoom = mapLayer.map.Zoom;
-        GameLog.Info($"Map zoomin level:{zoom}");
-        mapLayer.SetMapToLocation(
-            new LocationDataShort { latitude = locationData.latitude + CenterOffset(zoom), longitude = locationData.longitude });
+        CenterMapAbove(locationData);
         mapLayer.mapMarkerContainer.CreateTemporarySquireMarkerAtLocation(locationData, squireSlotIndex);
         SetEstimatedTime(locationData);
         SetPOIIcons(locationData);
@@ -99,4 +96,20 @@ public sealed class SquireTrapSelectDialog : Component
     }
 
     public void DestroyAllPOIIcons() => poiIconContainerContent.DestroyChildren();
+
+    private void CenterMapAbove(LocationData destination)
+    {
+        var map = mapLayer.map;
+        GameLog.Info($"Map zoomin level:{map.Zoom}");
+        var center = new LocationDataShort { latitude = destination.latitude + CenterOffset(map.Zoom), longitude = destination.longitude };
+        mapLayer.SetMapToLocation(center);
+
+        // Degrees take more room on the map far from the equator, where they would put the destination behind the trap slots.
+        float sunkBy = map.Owner.LocalRect.Min.Y + MapLayer.TrapBarTop - map.PositionOf(destination.ToGeoPair()).Y;
+        if (sunkBy <= 0)
+            return;
+
+        center.Init(map.PointAt(new Vector2(0, -sunkBy)));
+        mapLayer.SetMapToLocation(center);
+    }
 }

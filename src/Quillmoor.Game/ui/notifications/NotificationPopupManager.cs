@@ -6,8 +6,8 @@ public sealed class NotificationPopupManager : Component
     /// <summary>The stored switch: 1 for notices, 0 for none.</summary>
     public const string NOTIFICATION_TOGGLE_KEY = "NotificationToggle";
 
-    /// <summary>The strip along the top of the screen within which an open notice hangs just below the status bar.</summary>
-    internal const float AREA_HEIGHT = NotificationPopup.OPEN_HEIGHT + Kit.StatusBarHeight + Kit.Gap;
+    /// <summary>The strip along the top of the screen in which an open notice lies over the status bar, clear of the horn.</summary>
+    internal const float AREA_HEIGHT = NotificationPopup.OPEN_HEIGHT + Kit.Gap / 4;
 
     private const int SORTING_ORDER = 90;
 
