@@ -13,6 +13,8 @@ public sealed class PoiMarker : Component
     public const float SIZE_TWEENER_SCALE_MULTIPLIER = 1.5f;
     public const float SIZE_TWEENER_PULSE_TIME = 0.75f;
 
+    private const float RangeRimWidth = 14;
+
     /// <summary>By zoom, from 1. The scales offset that of the marker's cell, which doubles with every zoom.</summary>
     private static readonly float[] scaleRankToIconScaleMapping =
         [15, 15, 15, 15, 15, 15, 15, 15, 15, 160, 90, 40, 20, 9, 4, 3, 1.75f, 0.75f, 0.75f, 0.75f, 0.75f, 0.75f];
@@ -118,8 +120,9 @@ public sealed class PoiMarker : Component
     public void UpdateIconSize(int zoom) =>
         iconScale = scaleRankToIconScaleMapping[Math.Clamp(zoom, 1, scaleRankToIconScaleMapping.Length) - 1];
 
-    public void DrawRange(DrawContext context, SKPoint at) =>
-        context.Canvas.DrawCircle(at, radius * Cell.Scale.X, context.Fill(border.WithAlpha(RADIUS_ALPHA_VALUE / 255)));
+    /// <summary>Only the disc's rim is tinted: in a town centre dozens of full discs would drown the streets in colour.</summary>
+    public void DrawRange(DrawContext context, SKPoint at) => context.Canvas.DrawCircle(
+        at, radius * Cell.Scale.X - RangeRimWidth / 2, context.Stroke(border.WithAlpha(RADIUS_ALPHA_VALUE / 255), RangeRimWidth));
 
     public void DrawBackground(DrawContext context, SKPoint at)
     {
