@@ -7,6 +7,7 @@ public sealed partial class ConfirmationConditionalPopup
         Kit.Button("", popup.FailedConditionConfirmButtonPressed, Tone.Plain).Named("Refused").Hidden()
             .As(out popup.failedConditionButton).As(out popup.failedConditionButtonText),
         Kit.Chip(Palette.Danger, Kit.LightText().Bold().As(out popup.failedConditionPromptText)).Bordered(Palette.Ink)
-            .Padded(1.5f * Kit.Gap).At(Anchor.Top, 0, Kit.Gap).Pivoted(Anchor.Bottom).Scaled(0).As(out popup.failedConditionalPromptContainer),
+            .Padded(1.5f * Kit.Gap).At(Anchor.Top, 0, Kit.Gap).Pivoted(Anchor.Bottom).Scaled(0)
+            .As(out popup.failedConditionalPromptContainer),
     ]);
 }
