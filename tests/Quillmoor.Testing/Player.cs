@@ -117,11 +117,20 @@ public sealed partial class Player : IDisposable
         try
         {
             Quit();
+            AssertNothingWasMissing();
         }
         finally
         {
             folder.Dispose();
         }
+    }
+
+    /// <summary>Catches the names that are put together in play, which no reading of the sources can check.</summary>
+    private void AssertNothingWasMissing()
+    {
+        string[] signs = ["Missing picture", "Invalid Asset name", "Invalid bundle name", "Audio clip: ", "clip found with name"];
+        lock (Log.Lines)
+            Assert.Empty(Log.Lines.Where(line => signs.Any(line.Contains)).Distinct());
     }
 
     private Player ThrowFault()

@@ -60,6 +60,30 @@ public sealed class CatchLogTests : IDisposable
     }
 
     [Fact]
+    public void ClearingAllReachesANewEntryThatIsTooOldToBeListed()
+    {
+        Log.AddLogItems(Enumerable.Range(1, 31).Select(coins => Single(Caught(1, coins, 1))));
+        Log.logItems.Skip(1).ToList().ForEach(item => item.isNew = false);
+        OpenLog().AssertDoesNotSee("NEW");
+        Assert.Equal(1, TabBadge);
+
+        player.Tap("Clear all");
+
+        Assert.Equal((0, 0), (TabBadge, TrayBadge));
+    }
+
+    [Fact]
+    public void TheHighlightFormOfAnEntryShowsTheMouseAloneAndLeavesTheLogAsItIs()
+    {
+        var reward = Missed(4);
+
+        player.Open<LogEntryFullScreenPopup>(entry => entry.Init(reward, Time.LocalNow, isHighlightEntry: true));
+
+        player.AssertSees("Caught mouse!").AssertDoesNotSee("You Earned").Photograph("log-entry-highlight");
+        Assert.Equal(0, reward.GetMouseReward()!.quantity);
+    }
+
+    [Fact]
     public void HighlightsPageFromTheLastAndCannotBeCleared()
     {
         OpenLog().AssertSees("Nothing has happened yet").Tap("Highlights").AssertSees("No highlights yet")

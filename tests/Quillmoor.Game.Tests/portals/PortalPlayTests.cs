@@ -63,6 +63,33 @@ public sealed class PortalPlayTests
     }
 
     [Fact]
+    public void TheLateAnswerToASecondPressLeavesTheMatchAlone()
+    {
+        using var player = AmongPortals();
+        player.Network.DelayNext("startTDRequest", TimeSpan.FromSeconds(3));
+        player.Visit(EasiestOwnPortal).Tap("Enter Portal").Tap("Enter Portal").WaitForMatch();
+        var match = TowerDefenseGameManager.Instance;
+
+        player.Wait(4);
+
+        Assert.Same(match, TowerDefenseGameManager.Instance);
+    }
+
+    [Fact]
+    public void ARetryThatCouldNotStartIsNotChargedAgain()
+    {
+        using var player = AmongPortals(account => account.Gems(12));
+        var portal = CityPortals[0];
+        player.Visit(portal).Tap("Enter Portal").LoseAtWave(1).Tap("Hooray!");
+        player.Network.FailNext("startTDRequest");
+
+        player.Visit(portal).Tap("EnterPortal").Tap("Confirm").Tap("OK").Tap("EnterPortal").Tap("Confirm").WaitForMatch();
+
+        Assert.Equal(7, User.sharedInstance.gems);
+        player.AssertBalancesMatchService();
+    }
+
+    [Fact]
     public void ACityPortalIsOutOfRangeUntilThePlayerOrATrapIsNear()
     {
         using var player = AmongPortals();

@@ -46,6 +46,34 @@ public sealed class MatchMenuTests
     }
 
     [Fact]
+    public void ATouchScrollHearsOnlyDragsThatBeginOnTheInterfaceWithinItsAnchors()
+    {
+        using var player = Matches.Playing();
+        var (scroll, travel) = (new TouchScroll { scrollSensitivity = new Vector2(0, 2) }, Vector2.Zero);
+        scroll.onScroll += step => travel += step;
+        TDUI.Instance.Owner.Instantiate(Kit.Group().Span(Vector2.Zero, new Vector2(1, 0.5f)).With(scroll));
+
+        player.Drag(new Vector2(500, 600), new Vector2(500, 900)).Drag(new Vector2(560, 1940), new Vector2(560, 1500));
+        Assert.Equal(Vector2.Zero, travel);
+
+        player.Drag("2x", new Vector2(-50, 300));
+        Assert.Equal((0, 600), (MathF.Round(travel.X), MathF.Round(travel.Y)));
+    }
+
+    [Fact]
+    public void TheArrowScrollsALargeTeamToItsLastMouse()
+    {
+        using var player = Matches.Playing([.. Enumerable.Repeat("tar", 19), "boomerang"]);
+        player.Tap(Player.OnScreen(Matches.Tower("Basic", 3, 10).tileBase!)).Tap("BuySlot").Tap("MouseSlot0");
+        Assert.False(player.CanTap("Boomerang"));
+
+        player.Runtime.Input.MovePointer(player.Locate("down"));
+        player.Wait(3);
+
+        Assert.True(player.CanTap("Boomerang") && player.CanTap("up"));
+    }
+
+    [Fact]
     public void MiceMoveBetweenSlotsAndTowersWithTheirBuffs()
     {
         using var player = Matches.Playing("greater damage", "tar", "");

@@ -78,13 +78,12 @@ public sealed partial class CraftingRecipeElement
         emergingItem.Init(CraftedItem?.GetArchetype());
 
         var sequence = Owner.Sequence();
-        foreach (var (index, cell) in _recipeComponentElements.Index())
+        foreach (var (index, cell) in _recipeComponentElements.Where(cell => cell.GetQuestableItem() is not null).Index())
         {
             var copy = flyingCells.Instantiate(RecipeComponentElement.Template());
             copy.Init(cell.GetQuestableItem());
             copy.Owner.WorldPosition = cell.Owner.WorldRect.Center;
-            if (cell.GetQuestableItem() is not null)
-                InsertFlight(sequence, copy, index * CRAFTING_ANIM_OFFSET_TIME);
+            InsertFlight(sequence, copy, index * CRAFTING_ANIM_OFFSET_TIME);
         }
 
         emergingFrame.SetScale(0);

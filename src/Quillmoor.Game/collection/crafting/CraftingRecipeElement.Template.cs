@@ -61,7 +61,8 @@ public sealed partial class CraftingRecipeElement
 
     private SceneObject CraftButton(int crafts)
     {
-        var button = Kit.Button($"Craft x{crafts}", () => PromptCraftItem(crafts), Tone.Confirm).AtLeast().Flexible();
+        string caption = LocalizationManager.Localize("Craft x{0}", crafts);
+        var button = Kit.Button(caption, () => PromptCraftItem(crafts), Tone.Confirm).AtLeast().Flexible();
         craftButtons.Add((crafts, button.Require<Button>(), button.Require<Label>()));
         return button;
     }

@@ -107,7 +107,7 @@ public sealed partial class CollectionLayer : LayerManager
         MOST_WANTED_MICE_SEATTLE_DROPDOWN_INDEX => "Most Wanted Mice - Seattle",
         MOST_WANTED_MICE_PYRO_DROPDOWN_INDEX => "Most Wanted Mice - Pyro",
         ALL_MICE_DROPDOWN_INDEX => "All Mice",
-        _ => $"Mission {value + 1}",
+        _ => LocalizationManager.Localize("Mission {0}", value + 1),
     };
 
     private static bool IsShown(MouseArchetype mouse) => Rarities.IsKnown(mouse.rarity) && mouse.IsViewable();

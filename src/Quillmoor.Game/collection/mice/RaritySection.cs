@@ -23,7 +23,7 @@ public sealed class RaritySection : Component
     public static RaritySection Template(int rarity) => Prefab.Of<RaritySection>(section =>
     {
         section.rarity = rarity;
-        var (name, color) = Rarities.All[rarity];
+        var (name, color) = (Rarities.All[rarity].Name, Rarities.All[rarity].Color);
         var banner = Kit.Picture("collection/banner").Fitted(ImageFit.Stretch).Tall(124).Named("Header").InRow(
             Kit.Picture($"registered/rarityIcon{rarity}").Sized(84),
             Kit.Text(name, 54).Bold().OneLine().Left().Colored(color.Lighten(0.25f)).Flexible(),

@@ -27,7 +27,7 @@ public sealed partial class TDUI_TowerMenu : SceneSingleton<TDUI_TowerMenu>
         Show();
         towerUpgradeSubMenu.Init(tile);
         statGraph.SetTower(tile.Tower);
-        towerLabel.Text = data.TowerName;
+        towerLabel.Text = LocalizationManager.Localize(data.TowerName);
         towerIcon.Sprite = data.hotbarIcon;
         summaryText.Text = LocalizationManager.Localize(TD_GameData.sharedInstance.GetTower(data.TowerName)?.summary ?? "");
     }
