@@ -51,7 +51,7 @@ public sealed class TeamSetupTests
         Assert.Equal(77, Rows<TeamSelectableMouseElement>()[0].NumAvailableMiceToUse);
 
         string buff = CollectableMouseBuffLookup.GetBuffNames()[2];
-        player.Tap("DropDown").Wait(0.5f).Choose(buff);
+        player.Tap("DropDown").Wait(0.5f).Choose(LocalizationManager.Localize(buff));
         int expected = User.sharedInstance.collection.contents.Values.Count(mouse => mouse.archetype.tdEffect.ToLowerInvariant() == buff);
         Assert.Equal(expected, Rows<TeamSelectableMouseElement>().Count);
 

@@ -63,14 +63,16 @@ public sealed class MatchMenuTests
     [Fact]
     public void TheArrowScrollsALargeTeamToItsLastMouse()
     {
-        using var player = Matches.Playing([.. Enumerable.Repeat("tar", 19), "boomerang"]);
+        using var player = Matches.Playing([.. Enumerable.Repeat("tar", 20)]);
         player.Tap(Player.OnScreen(Matches.Tower("Basic", 3, 10).tileBase!)).Tap("BuySlot").Tap("MouseSlot0");
-        Assert.False(player.CanTap("Boomerang"));
+        var list = player.Find<TDUI_MouseTeamElement>().Owner.GetInParents<ScrollView>()!;
+        Assert.False(player.CanTap("up"));
 
         player.Runtime.Input.MovePointer(player.Locate("down"));
         player.Wait(3);
 
-        Assert.True(player.CanTap("Boomerang") && player.CanTap("up"));
+        Assert.Equal(list.Range.Y, list.Offset.Y, 1f);
+        Assert.True(player.CanTap("up"));
     }
 
     [Fact]
