@@ -15,7 +15,7 @@ internal static class FrameBenchmark
     {
         using var window = new GameWindow(waitForDisplay: false);
         Console.WriteLine($"Frame times in ms, {(window.UsesOpenGl ? "OpenGL" : "raster")}");
-        Console.WriteLine($"{"scene",-34}{"median",8}{"99th",8}{"scripts",9}{"bytes/frame",13}{"resident MB",13}");
+        Console.WriteLine($"{"scene",-34}{"median",8}{"99th",8}{"scripts",9}{"all cores",11}{"bytes/frame",13}{"resident MB",13}");
         foreach (var scene in FrameScenes.All.Where((scene, index) => index == 0 || scene.Name.Contains(filter)))
             Measure(scene, window);
     }
@@ -26,8 +26,11 @@ internal static class FrameBenchmark
         var whole = new double[MeasuredFrames];
         var scripts = new double[MeasuredFrames];
         long allocated = 0;
+        var processorTime = TimeSpan.Zero;
         for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
+            if (frame == 0)
+                processorTime = Environment.CpuUsage.TotalTime;
             scene.EachFrame?.Invoke(player, frame + WarmUpFrames);
             long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
@@ -40,10 +43,11 @@ internal static class FrameBenchmark
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         }
 
+        processorTime = Environment.CpuUsage.TotalTime - processorTime;
         Array.Sort(whole);
         Array.Sort(scripts);
         Console.WriteLine(
             $"{scene.Name,-34}{whole[MeasuredFrames / 2],8:F2}{whole[MeasuredFrames * 99 / 100],8:F2}{scripts[MeasuredFrames / 2],9:F2}"
-            + $"{allocated / MeasuredFrames,13}{Environment.WorkingSet >> 20,13}");
+            + $"{processorTime.TotalMilliseconds / MeasuredFrames,11:F1}{allocated / MeasuredFrames,13}{Environment.WorkingSet >> 20,13}");
     }
 }

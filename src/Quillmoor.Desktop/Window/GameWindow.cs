@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
 
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
+    private readonly RetainedFrame frame;
     private bool takesText;
 
     /// <param name="waitForDisplay">False lets frames follow each other as fast as they are drawn, for measuring.</param>
@@ -41,6 +42,7 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
             surface = window is not null ? new RasterSurface(window) : throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
         }
 
+        frame = new RetainedFrame(surface.CreateCompatible);
         SDL_SetWindowMinimumSize(window, WidthFor(MinimumHeight), MinimumHeight);
         SDL_ShowWindow(window);
     }
@@ -55,7 +57,7 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
         var viewport = Viewport(width, height);
         if (viewport.Width < width || viewport.Height < height)
             canvas.Clear(Surround);
-        runtime.Render(canvas, viewport);
+        frame.Draw(runtime, canvas, viewport);
         surface.Present();
     }
 
@@ -81,6 +83,7 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
 
     public void Dispose()
     {
+        frame.Dispose();
         surface.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
@@ -88,11 +91,11 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
 
     private static int WidthFor(int height) => (int)MathF.Ceiling(height * Screen.Width / Screen.Height);
 
-    private static SKRect Viewport(int width, int height)
+    private static SKRectI Viewport(int width, int height)
     {
         int shownWidth = Math.Min(width, WidthFor(height));
         int shownHeight = Math.Min(height, (int)MathF.Ceiling(width * Screen.Height / Screen.Width));
-        return SKRect.Create((width - shownWidth) / 2, (height - shownHeight) / 2, shownWidth, shownHeight);
+        return SKRectI.Create((width - shownWidth) / 2, (height - shownHeight) / 2, shownWidth, shownHeight);
     }
 
     private static SDL_Window* Create(SDL_WindowFlags flags)

@@ -9,4 +9,7 @@ internal interface IWindowSurface : IDisposable
     SKCanvas Begin(SKSizeI size);
 
     void Present();
+
+    /// <summary>An off-screen surface that is cheap to copy onto the window's.</summary>
+    SKSurface CreateCompatible(SKImageInfo info);
 }

@@ -9,7 +9,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8Format = 0x8058;
-    private const long ResourceCacheBytes = 40 << 20;
+    private const long ResourceCacheBytes = 56 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;
@@ -66,6 +66,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         context.Flush();
         SDL_GL_SwapWindow(window);
     }
+
+    public SKSurface CreateCompatible(SKImageInfo info) =>
+        SKSurface.Create(context, budgeted: false, info.WithColorType(SKColorType.Rgba8888), 0, GRSurfaceOrigin.BottomLeft);
 
     public void Dispose()
     {

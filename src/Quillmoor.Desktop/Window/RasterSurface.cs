@@ -28,6 +28,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         SDL_UpdateWindowSurface(window);
     }
 
+    public SKSurface CreateCompatible(SKImageInfo info) => SKSurface.Create(info);
+
     public void Dispose()
     {
         surface?.Dispose();

@@ -5,6 +5,8 @@ namespace Quillmoor.Engine;
 /// <summary>A thin bar that shows where a vertical scroll view stands, while there is anything to scroll.</summary>
 public sealed class ScrollIndicator(ScrollView view) : Graphic
 {
+    protected internal override int? Appearance => HashCode.Combine(view.Offset, view.Range);
+
     protected internal override void Draw(DrawContext context)
     {
         if (view.Range.Y < 1)

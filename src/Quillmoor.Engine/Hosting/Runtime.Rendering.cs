@@ -4,20 +4,12 @@ namespace Quillmoor.Engine;
 
 public sealed partial class Runtime
 {
-    private const int FramesBetweenTrims = 600;
-
     private readonly DrawList drawList = new();
-    private Renderer? renderer;
-    private int framesDrawn;
+
+    internal Renderer Renderer => field ??= new Renderer();
 
     /// <summary>Draws the present state into a rectangle of the canvas, in device pixels.</summary>
-    public void Render(SKCanvas canvas, SKRect viewport)
-    {
-        if (++framesDrawn % FramesBetweenTrims == 0)
-            Art.Trim();
-        drawList.Rebuild(Stage.Roots);
-        (renderer ??= new Renderer()).Draw(drawList, canvas, viewport);
-    }
+    public void Render(SKCanvas canvas, SKRect viewport) => Renderer.Draw(CurrentDrawList(), canvas, viewport, Screen.Rect);
 
     /// <summary>The object that a press at a screen point would land on.</summary>
     public SceneObject? HitTest(Vector2 point) => Hit(point)?.Source.Owner;
@@ -38,9 +30,11 @@ public sealed partial class Runtime
         static bool IsShown(DrawItem item) => item.Source is Graphic graphic && graphic.Alpha * item.State.Opacity > 0.05f;
     }
 
-    internal DrawItem? Hit(Vector2 point)
+    internal DrawItem? Hit(Vector2 point) => CurrentDrawList().Hit(point);
+
+    internal DrawList CurrentDrawList()
     {
         drawList.Rebuild(Stage.Roots);
-        return drawList.Hit(point);
+        return drawList;
     }
 }

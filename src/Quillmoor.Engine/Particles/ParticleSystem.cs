@@ -26,6 +26,8 @@ public sealed class ParticleSystem : Graphic
 
     protected internal override bool StaysInRect => false;
 
+    protected internal override int? Appearance => HashCode.Combine(Recipe, Scale, Elapsed, seed, Loops);
+
     public void Play() => paused = false;
 
     public void Pause() => paused = true;

@@ -24,6 +24,12 @@ public sealed class Box : Graphic
     /// <summary>How far a flat shadow falls below the box.</summary>
     public float Shadow { get; set; }
 
+    protected internal override float Overhang => Shadow;
+
+    protected internal override int? Appearance => HashCode.Combine(CornerRadius, BorderWidth, BorderColor, TrimWidth, TrimColor, Lip, Shadow);
+
+    protected internal override Rect SolidPart => Owner.ArrangedRect.Inflate(-(CornerRadius * 0.3f + BorderWidth));
+
     protected internal override void Draw(DrawContext context)
     {
         var rect = context.Bounds;

@@ -18,6 +18,17 @@ public sealed class Cover : Graphic
     public float HoleCornerRadius { get; set; } = 24;
     public bool HolesLetPointerThrough { get; set; } = true;
 
+    protected internal override int? Appearance
+    {
+        get
+        {
+            int hash = HashCode.Combine(HoleMargin, HoleCornerRadius);
+            foreach (var item in Holes)
+                hash = HashCode.Combine(hash, item.ActiveInHierarchy ? item.ScreenRect : default);
+            return hash;
+        }
+    }
+
     protected internal override bool Contains(Vector2 localPoint) =>
         base.Contains(localPoint) && !(HolesLetPointerThrough && Holes.Exists(item => item.ActiveInHierarchy && LocalBounds(item).Contains(localPoint)));
 

@@ -28,6 +28,9 @@ public sealed class DrawContext
     /// <summary>Device pixels to one unit of the object.</summary>
     public float PixelsPerUnit { get; internal set; }
 
+    /// <summary>The frame through which an upright picture is seen, if any.</summary>
+    internal SKRect? Frame { get; set; }
+
     /// <summary>The shared paint, set to fill. It is good until the next call.</summary>
     public SKPaint Fill(Color color)
     {
@@ -46,6 +49,16 @@ public sealed class DrawContext
 
     public void DrawSprite(Sprite sprite, SKRect place, Color tint, Look look = Look.Normal)
     {
+        if (sprite is VectorSprite vector && Frame is { } frame && (place.Width > frame.Width * 1.3f || place.Height > frame.Height * 1.3f))
+        {
+            var part = PartSeen(place, frame);
+            if (part.Width <= 0 || part.Height <= 0)
+                return;
+            sprite = vector.Part(part);
+            place = SKRect.Create(
+                place.Left + part.Left * place.Width, place.Top + part.Top * place.Height, part.Width * place.Width, part.Height * place.Height);
+        }
+
         if (sprite.ImageFor(place.Width * PixelsPerUnit) is { } image)
             DrawImage(image, place, tint, look);
     }
@@ -61,6 +74,20 @@ public sealed class DrawContext
             _ => TintFilter(tint.WithAlpha(1).ToSkia()),
         };
         Canvas.DrawImage(image, place, Smooth, imagePaint);
+    }
+
+    // In whole twelfths, so that frames of much the same size share their images.
+    private static SKRect PartSeen(SKRect place, SKRect frame)
+    {
+        const float steps = 12;
+        const float slack = 0.01f;
+        var seen = SKRect.Intersect(place, frame);
+        seen.Offset(-place.Left, -place.Top);
+        return new SKRect(
+            MathF.Floor(seen.Left / place.Width * steps + slack) / steps,
+            MathF.Floor(seen.Top / place.Height * steps + slack) / steps,
+            MathF.Ceiling(seen.Right / place.Width * steps - slack) / steps,
+            MathF.Ceiling(seen.Bottom / place.Height * steps - slack) / steps);
     }
 
     private SKColorFilter? TintFilter(SKColor tint)

@@ -60,7 +60,7 @@ internal sealed class DrawList
                 case Canvas { Enabled: false }:
                     return;
                 case Canvas canvas:
-                    state = state with { IsInterface = true, Order = canvas.SortingOrder, Clip = Screen.Rect, RoundClip = default };
+                    state = state with { IsInterface = true, Order = canvas.SortingOrder, Clip = Screen.Rect, RoundClip = default, Frame = default };
                     break;
                 case CanvasGroup { Enabled: true } group:
                     state.Opacity *= group.Alpha;
@@ -87,6 +87,7 @@ internal sealed class DrawList
             state.Clip = state.Clip.Intersect(bounds);
             if (state.Clip.IsEmpty)
                 return;
+            state.Frame = item.Get<ScrollView>() is null ? bounds : default;
             if (clip.CornerRadius > 0)
                 state.RoundClip = (bounds, MathF.Min(clip.CornerRadius * state.Scale, MathF.Min(bounds.Width, bounds.Height) / 2));
         }

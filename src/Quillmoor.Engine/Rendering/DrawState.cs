@@ -12,5 +12,8 @@ internal record struct DrawState(Matrix3x2 Matrix, bool OnScreen)
     /// <summary>The innermost clip with round corners, if the radius is above 0.</summary>
     public (Rect Rect, float Radius) RoundClip { get; set; }
 
+    /// <summary>The innermost clip that does not scroll, through which pictures are seen; empty if there is none.</summary>
+    public Rect Frame { get; set; }
+
     public readonly float Scale => MathF.Sqrt(MathF.Abs(Matrix.GetDeterminant()));
 }

@@ -25,6 +25,18 @@ public abstract class Graphic : Component
     /// <summary>False for a graphic that draws far outside its rectangle, which therefore says nothing about whether it shows.</summary>
     protected internal virtual bool StaysInRect => true;
 
+    /// <summary>How far the drawing reaches beyond the rectangle, in the object's units.</summary>
+    protected internal virtual float Overhang => 0;
+
+    /// <summary>
+    /// A hash of all that the drawing depends on, besides the properties here and the object's place. While it stays the same, the
+    /// graphic is not painted again. Null means that it may look different in every frame.
+    /// </summary>
+    protected internal virtual int? Appearance => null;
+
+    /// <summary>A part of the rectangle that the graphic paints solid when its colour is; what lies beneath need not be painted.</summary>
+    protected internal virtual Rect SolidPart => default;
+
     /// <summary>Whether a point, measured from the pivot with y up, counts as on this graphic.</summary>
     protected internal virtual bool Contains(Vector2 localPoint) => Owner.LocalRect.Contains(localPoint);
 

@@ -12,6 +12,8 @@ public sealed class Image : Graphic
     /// <summary>Above 0, the pointer passes through where the picture's alpha is lower, also for a control on the same object.</summary>
     public float AlphaHitThreshold { get; set; }
 
+    protected internal override int? Appearance => HashCode.Combine(Sprite, Look, Fit);
+
     protected internal override bool Contains(Vector2 localPoint)
     {
         if (!base.Contains(localPoint))

@@ -10,21 +10,23 @@ internal sealed class Renderer
     private readonly DrawContext context = new();
     private readonly SKRoundRect roundClip = new();
 
-    public void Draw(DrawList list, SKCanvas canvas, SKRect viewport)
+    /// <summary>Paints a region of the screen. The viewport is where the whole screen lies on the canvas.</summary>
+    public void Draw(DrawList list, SKCanvas canvas, SKRect viewport, Rect region)
     {
         float pixelsPerUnit = viewport.Height / Screen.Height;
         var toDevice = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -pixelsPerUnit, viewport.Left, viewport.Bottom);
-        int baseline = canvas.Save();
-        canvas.ClipRect(viewport);
+        int outermost = canvas.Save();
+        canvas.ClipRect(ToSkia(region.Transform(toDevice)));
+        int baseline = canvas.SaveCount;
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
         context.Canvas = canvas;
 
         (Rect, (Rect, float))? clips = null;
-        for (int i = 0; i < list.Count; i++)
+        for (int i = FirstNotHidden(list, region); i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
             var state = item.State;
-            if (item.Source is not Graphic { FillAmount: > 0 } graphic || state.Opacity * graphic.Alpha < 0.004f)
+            if (!item.Shows(out var graphic) || (region != Screen.Rect && !DamageTracker.BoundsOf(graphic, state).Overlaps(region)))
                 continue;
             if (clips != (state.Clip, state.RoundClip))
             {
@@ -43,12 +45,31 @@ internal sealed class Renderer
             var matrix = FlipY * state.Matrix * toDevice;
             canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
             context.Bounds = ToSkia(graphic.Owner.ArrangedRect.Transform(FlipY));
+            context.Frame = graphic is Image && !state.Frame.IsEmpty && matrix.M12 == 0 && Matrix3x2.Invert(FlipY * state.Matrix, out var toLocal)
+                ? ToSkia(state.Frame.Transform(toLocal))
+                : null;
             context.Opacity = state.Opacity;
             context.PixelsPerUnit = state.Scale * pixelsPerUnit;
             DrawFilled(graphic);
         }
 
-        canvas.RestoreToCount(baseline);
+        canvas.RestoreToCount(outermost);
+    }
+
+    // Nothing shows through a solid panel that spans the whole region.
+    private static int FirstNotHidden(DrawList list, Rect region)
+    {
+        region = region.Inflate(2);
+        for (int i = list.Count - 1; i > 0; i--)
+        {
+            var (source, state) = list[i];
+            if (source is Graphic { Alpha: >= 1, FillAmount: >= 1, SolidPart: { IsEmpty: false } solid }
+                && state is { Opacity: >= 1, RoundClip.Radius: 0, Matrix.M12: 0 }
+                && solid.Transform(state.Matrix).Intersect(state.Clip).Intersect(region) == region)
+                return i;
+        }
+
+        return 0;
     }
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);

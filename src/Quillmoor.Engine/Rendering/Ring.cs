@@ -10,6 +10,8 @@ public sealed class Ring : Graphic
     /// <summary>The part of the full circle that is drawn.</summary>
     public float Sweep { get; set; } = 1;
 
+    protected internal override int? Appearance => HashCode.Combine(Thickness, Sweep);
+
     protected internal override void Draw(DrawContext context)
     {
         var oval = SKRect.Inflate(context.Bounds, -Thickness / 2, -Thickness / 2);

@@ -79,6 +79,17 @@ public sealed class Label : Graphic, IContentSize
     /// <summary>The text does not fit its rectangle even at its smallest.</summary>
     public bool Overflows => !Fits(Fit(Owner.Size), Owner.Size);
 
+    protected internal override int? Appearance => HashCode.Combine(Fit(Owner.ArrangedRect.Size), VisibleCharacters, OutlineWidth, OutlineColor);
+
+    protected internal override float Overhang
+    {
+        get
+        {
+            var excess = Vector2.Max(default, Fit(Owner.ArrangedRect.Size).Size - Owner.ArrangedRect.Size);
+            return MathF.Max(excess.X, excess.Y) + OutlineWidth + FontSize / 4;
+        }
+    }
+
     private List<StyledCharacter> Characters => characters ??= RichText.Parse(Text, FontSize, Bold);
 
     public float MeasureWidth() => MathF.Ceiling(Lay(FontSize, float.PositiveInfinity).Size.X);

@@ -29,7 +29,10 @@ public sealed partial class MapMarkerContainer
 
     public void RefreshMarkerPointerDesiredPositions()
     {
-        foreach (var pointer in mapMarkerPointers.Where(_ => instantiated))
+        if (!instantiated)
+            return;
+
+        foreach (var pointer in mapMarkerPointers)
         {
             bool wasShown = pointer.Owner.Active;
             pointer.Owner.Active = pointer.mapMarker.IsAlive() && !markerBounds.Contains(pointer.mapMarker.Owner.LocalPosition);

@@ -56,6 +56,9 @@ public sealed class PoiMarker : Component
     /// <summary>Where the marker is on the map.</summary>
     public Vector2 Position => Cell.AnchoredPosition + Owner.AnchoredPosition * Cell.Scale;
 
+    /// <summary>A hash of all that the drawing of this marker depends on.</summary>
+    public int Appearance => HashCode.Combine(Position, BadgeScale, iconLook, icon);
+
     private SceneObject Cell => Owner.Parent!;
 
     /// <summary>Canvas units to one unit of the icon's scale.</summary>

@@ -25,6 +25,8 @@ public sealed class MapView : Graphic
     private TileImages tiles = null!;
     private (double X, double Y) projectedCenter;
     private double unitsPerWorld;
+    private List<TileId> shown = [];
+    private (GeoPoint Center, float Zoom, float PixelsPerUnit) preparedFor;
 
     public MapView() => BlocksPointer = true;
 
@@ -42,6 +44,8 @@ public sealed class MapView : Graphic
 
     /// <summary>The side that a tile of the absolute zoom has at the present zoom.</summary>
     public float TileSize => SideOf(AbsoluteZoom);
+
+    protected override int? Appearance => tiles.IsSettled ? HashCode.Combine(Center, Zoom) : null;
 
     public void SetCenter(GeoPoint center) => SetView(center, Zoom);
 
@@ -111,11 +115,15 @@ public sealed class MapView : Graphic
         // Tiles one level finer than the zoom are quick to draw; changing level early keeps their lettering near its natural size.
         int level = (int)(Zoom + 0.3f) + 1;
         float side = SideOf(level);
-        var shown = TilesInView(level);
-        tiles.Prepare(shown, TilesInView(level, side / 2), side * context.PixelsPerUnit);
+        if (!tiles.IsSettled || preparedFor != (Center, Zoom, context.PixelsPerUnit))
+        {
+            preparedFor = (Center, Zoom, context.PixelsPerUnit);
+            shown = TilesInView(level);
+            tiles.Prepare(shown, TilesInView(level, side / 2), side * context.PixelsPerUnit);
+        }
 
         // Only missing tiles, or the end of the world near a pole, leave any of the ground bare.
-        if (!shown.TrueForAll(tiles.Has) || Math.Abs(Center.Latitude) > 60)
+        if ((!tiles.IsSettled && !shown.TrueForAll(tiles.Has)) || Math.Abs(Center.Latitude) > 60)
             context.Canvas.DrawRect(context.Bounds, context.Fill(Blank));
 
         context.Canvas.Save();

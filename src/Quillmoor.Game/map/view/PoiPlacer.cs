@@ -23,11 +23,23 @@ public sealed class PoiPlacer(MapView map) : Graphic
     private readonly Dictionary<TileId, Cell> cells = [];
     private readonly HashSet<TileId> everPlaced = [];
     private readonly Dictionary<TileId, Task<IReadOnlyList<PointOfInterest>>> loading = [];
+    private List<PoiMarker> shown = [];
     private bool viewChanged = true;
     private bool needsThinning;
     private float fittedZoom;
 
     protected override bool StaysInRect => false;
+
+    protected override int? Appearance
+    {
+        get
+        {
+            int hash = 0;
+            foreach (var marker in shown)
+                hash = HashCode.Combine(hash, marker.Appearance);
+            return hash;
+        }
+    }
 
     private IEnumerable<PoiMarker> Markers => cells.Values.SelectMany(cell => cell.Markers);
 
@@ -60,6 +72,9 @@ public sealed class PoiPlacer(MapView map) : Graphic
         if (!map.IsInitialized || LocationManager.sharedInstance.IfAlive() is null)
             return;
 
+        if (!viewChanged && !needsThinning)
+            return;
+
         if (viewChanged)
         {
             viewChanged = map.Zoom >= LeastZoom && !PlaceView();
@@ -68,21 +83,27 @@ public sealed class PoiPlacer(MapView map) : Graphic
 
         if (needsThinning)
             Thin();
+
+        var view = map.Owner.LocalRect.Inflate(Math.Max(PlacingMargin, map.SideOf(CellLevel) / 3));
+        shown = Markers
+            .Where(marker => marker.Owner.ActiveInHierarchy && !marker.IsCrowdedOut && view.Contains(marker.Position))
+            .OrderBy(marker => marker.locationFlagRecord?.flagIndex)
+            .ToList();
     }
 
     // Layer by layer, not marker by marker: like shapes then go to the graphics driver in one batch, which is several times faster.
     protected override void Draw(DrawContext context)
     {
-        var view = map.Owner.LocalRect.Inflate(Math.Max(PlacingMargin, map.SideOf(CellLevel) / 3));
-        var shown = Markers
-            .Where(marker => marker.Owner.ActiveInHierarchy && !marker.IsCrowdedOut && view.Contains(marker.Position))
-            .OrderBy(marker => marker.locationFlagRecord?.flagIndex)
-            .Select(marker => (Marker: marker, At: new SKPoint(marker.Position.X, -marker.Position.Y)))
-            .ToList();
         if (map.Zoom >= LeastRangeZoom)
-            shown.ForEach(each => each.Marker.DrawRange(context, each.At));
-        shown.ForEach(each => each.Marker.DrawBackground(context, each.At));
-        shown.ForEach(each => each.Marker.DrawIcon(context, each.At));
+            DrawLayer(context, static (marker, context, at) => marker.DrawRange(context, at));
+        DrawLayer(context, static (marker, context, at) => marker.DrawBackground(context, at));
+        DrawLayer(context, static (marker, context, at) => marker.DrawIcon(context, at));
+    }
+
+    private void DrawLayer(DrawContext context, Action<PoiMarker, DrawContext, SKPoint> draw)
+    {
+        foreach (var marker in shown)
+            draw(marker, context, new SKPoint(marker.Position.X, -marker.Position.Y));
     }
 
     /// <summary>Returns whether the whole view is placed. In the window the work is spread over frames.</summary>

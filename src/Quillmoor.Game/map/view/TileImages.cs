@@ -18,6 +18,9 @@ internal sealed class TileImages(IMapData data, bool inBackground) : IDisposable
     private long bytes;
     private long frame;
 
+    /// <summary>No tile is on its way, so drawing the same view again would give the same picture.</summary>
+    public bool IsSettled => drawing.Count == 0;
+
     public bool Has(TileId tile) => entries.ContainsKey(tile);
 
     /// <summary>Takes in what has been drawn since the last frame, and sets about what this one lacks.</summary>

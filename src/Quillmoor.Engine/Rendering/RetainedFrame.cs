@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// Keeps the last frame and paints only what has changed, so that a screen at rest costs one copy. When most of the screen
+/// moves, keeping it would only add that copy, and the frame is painted directly.
+/// </summary>
+public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : IDisposable
+{
+    private const float MostOfTheScreen = 0.8f * Screen.Width * Screen.Height;
+    private const int FramesBetweenTrims = 600;
+
+    private readonly DamageTracker damage = new();
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private SKSurface? kept;
+    private SKSizeI keptSize;
+    private (int Sprites, Color? Background)? keptWith;
+    private int frames;
+
+    /// <summary>Draws the game's present state into a rectangle of the canvas, in device pixels.</summary>
+    public void Draw(Runtime runtime, SKCanvas canvas, SKRectI viewport)
+    {
+        var list = runtime.CurrentDrawList();
+        var regions = damage.Compare(list);
+        var surroundings = (VectorSprite.ImagesPrepared, Camera.Main?.Background);
+
+        // Painting everything marks the images that are still in use, so that the others can go.
+        bool trimming = ++frames % FramesBetweenTrims == 0;
+        if (trimming || regions.Exists(static region => region.Width * region.Height > MostOfTheScreen))
+        {
+            runtime.Renderer.Draw(list, canvas, viewport, Screen.Rect);
+            keptWith = null;
+            if (trimming)
+                Art.Trim();
+            return;
+        }
+
+        if (kept is null || keptSize != viewport.Size)
+        {
+            kept?.Dispose();
+            kept = createSurface(new SKImageInfo(viewport.Width, viewport.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            (keptSize, keptWith) = (viewport.Size, null);
+        }
+
+        if (keptWith != surroundings)
+        {
+            keptWith = surroundings;
+            regions.Clear();
+            regions.Add(Screen.Rect);
+        }
+
+        foreach (var region in regions)
+            runtime.Renderer.Draw(list, kept.Canvas, SKRect.Create(keptSize), region);
+        canvas.DrawSurface(kept, viewport.Left, viewport.Top, copy);
+    }
+
+    public void Dispose()
+    {
+        kept?.Dispose();
+        copy.Dispose();
+    }
+}
