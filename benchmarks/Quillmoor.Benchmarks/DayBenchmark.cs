@@ -28,7 +28,8 @@ internal static class DayBenchmark
                 player.Wait(Stay).Log.Lines.Clear();
             }
 
-            Console.WriteLine($"{hour,4}{Environment.WorkingSet >> 20,13}{GC.GetTotalMemory(false) >> 20,12}{Scenes.All(includeInactive: true).Count(),9}");
+            int objects = Scenes.All(includeInactive: true).Count();
+            Console.WriteLine($"{hour,4}{Environment.WorkingSet >> 20,13}{GC.GetTotalMemory(false) >> 20,12}{objects,9}");
         }
     }
 }

@@ -15,7 +15,8 @@ internal static class StartupBenchmark
         {
             File.WriteAllText(log, "");
             var watch = Stopwatch.StartNew();
-            var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Quillmoor.Desktop"), ["--data-dir", player.Options.DataFolder])
+            var start = new ProcessStartInfo(
+                Path.Combine(AppContext.BaseDirectory, "Quillmoor.Desktop"), ["--data-dir", player.Options.DataFolder])
             {
                 RedirectStandardError = true,
             };

@@ -2,7 +2,9 @@ using Quillmoor.Backend;
 
 namespace Quillmoor.Benchmarks;
 
-/// <summary>A player some hours into the game, whose screens are therefore full. Pictures load in the background, as in the window.</summary>
+/// <summary>
+/// A player some hours into the game, whose screens are therefore full. Pictures load in the background, as in the window.
+/// </summary>
 internal static class Veteran
 {
     public static readonly string[] Layers = ["Shop", "Map", "Dashboard", "Portals", "Collection"];

@@ -25,9 +25,22 @@ public static class CommandLine
             Arity = ArgumentArity.ExactlyOne,
             CustomParser = ParsePosition,
         };
-        var map = new Option<string>("--map") { Description = "An MBTiles file in the OpenMapTiles schema, to play on a real map.", HelpName = "FILE" };
-        var developer = new Option<bool>("--developer") { Description = "Switch on the debug displays, the log overlay and the developer scenes." };
-        var command = new RootCommand("Quillmoor World: trap mice, follow quests and close portals.") { dataFolder, position, map, developer };
+        var map = new Option<string>("--map")
+        {
+            Description = "An MBTiles file in the OpenMapTiles schema, to play on a real map.",
+            HelpName = "FILE",
+        };
+        var developer = new Option<bool>("--developer")
+        {
+            Description = "Switch on the debug displays, the log overlay and the developer scenes.",
+        };
+        var command = new RootCommand("Quillmoor World: trap mice, follow quests and close portals.")
+        {
+            dataFolder,
+            position,
+            map,
+            developer,
+        };
         command.SetAction(result => play(new LaunchOptions
         {
             DataFolder = result.GetRequiredValue(dataFolder),
@@ -44,15 +57,19 @@ public static class CommandLine
     }
 
     private static string DefaultDataFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quillmoor");
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Quillmoor");
 
     private static (double, double, double?)? ParsePosition(ArgumentResult argument)
     {
         string text = argument.Tokens[0].Value;
-        double[] numbers = [.. text.Split(',').Select(part => double.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out double n) ? n : double.NaN)];
+        double[] numbers = [.. text.Split(',')
+            .Select(part => double.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out double n) ? n : double.NaN)];
         if (numbers is [>= -85 and <= 85, >= -180 and <= 180] or [>= -85 and <= 85, >= -180 and <= 180, > -12_000 and < 100_000])
             return (numbers[0], numbers[1], numbers.Length > 2 ? numbers[2] : null);
-        argument.AddError($"'{text}' is no position: give LAT,LON or LAT,LON,ALT, with the latitude within ±85 and the longitude within ±180.");
+        argument.AddError(
+            $"'{text}' is no position: give LAT,LON or LAT,LON,ALT, with the latitude within ±85 and the longitude within ±180.");
         return null;
     }
 }

@@ -5,7 +5,9 @@ using Quillmoor.Maps;
 
 namespace Quillmoor.Desktop;
 
-/// <summary>The game with an implementation for everything that it expects of the outside. The window and the tests both run this.</summary>
+/// <summary>
+/// The game with an implementation for everything that it expects of the outside. The window and the tests both run this.
+/// </summary>
 public sealed class Composition : IDisposable
 {
     private readonly Stack<IDisposable> owned = [];

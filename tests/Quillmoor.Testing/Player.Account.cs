@@ -46,11 +46,14 @@ public sealed partial class Player
     /// <summary>Whether the main scene shows the player's loaded state.</summary>
     public bool IsLoaded => Scenes.ActiveName == SceneNames.Gameplay && User.sharedInstance is { isInitialized: true };
 
-    /// <summary>Answers whichever of the age gate, the consent and the sign-in come up, until the game has loaded or shows an error.</summary>
+    /// <summary>
+    /// Answers whichever of the age gate, the consent and the sign-in come up, until the game has loaded or shows an error.
+    /// </summary>
     public Player GetIn()
     {
         string[] answers = ["Month", "Accept", "Play as Guest"];
-        while (Settle().WaitUntil(() => IsLoaded || Has<ErrorMessagePopup>() || answers.Any(CanTap), what: "a way in") is { IsLoaded: false }
+        while (Settle().WaitUntil(() => IsLoaded || Has<ErrorMessagePopup>() || answers.Any(CanTap), what: "a way in")
+            is { IsLoaded: false }
             && !Has<ErrorMessagePopup>())
         {
             if (CanTap("Month"))

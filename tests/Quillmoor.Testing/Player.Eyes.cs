@@ -24,7 +24,8 @@ public sealed partial class Player
     /// <summary>Opens a popup behind the game's back: for the gallery, and for screens that nothing leads to.</summary>
     public T Open<T>(Action<T>? setUp = null) where T : FullScreenPopup
     {
-        var popup = FullScreenPopupManager.sharedInstance.InstantiatePopup<T>(skipTutorialCheck: true) ?? throw Failure($"{typeof(T).Name} has no template.");
+        var popup = FullScreenPopupManager.sharedInstance.InstantiatePopup<T>(skipTutorialCheck: true)
+            ?? throw Failure($"{typeof(T).Name} has no template.");
         setUp?.Invoke(popup);
         Settle();
         return popup;
@@ -45,7 +46,8 @@ public sealed partial class Player
         string[] flaws =
         [
             .. Log.Lines.Where(line => line.StartsWith("Missing picture", StringComparison.Ordinal)).Distinct(),
-            .. ShownLabels().Where(label => label.Overflows).Select(label => $"\"{label.PlainText}\" overflows {label.Owner.Path} {label.Owner.Size}"),
+            .. ShownLabels().Where(label => label.Overflows)
+                .Select(label => $"\"{label.PlainText}\" overflows {label.Owner.Path} {label.Owner.Size}"),
         ];
         return flaws.Length == 0 ? ThrowFault() : throw new XunitException($"In the picture \"{name}\":\n{string.Join('\n', flaws)}");
     }
@@ -56,6 +58,7 @@ public sealed partial class Player
     {
         if (Environment.GetEnvironmentVariable("QUILLMOOR_SCREENS") is { Length: > 0 } gallery)
             AtomicFile.WriteAllBytes(Path.Combine(gallery, "failure.png"), ScreenCapture.ToPng());
-        return new XunitException($"{message}\nOn the screen: {string.Join(" | ", Texts)}\nLast logged:\n  {string.Join("\n  ", Log.Lines.TakeLast(6))}");
+        return new XunitException(
+            $"{message}\nOn the screen: {string.Join(" | ", Texts)}\nLast logged:\n  {string.Join("\n  ", Log.Lines.TakeLast(6))}");
     }
 }

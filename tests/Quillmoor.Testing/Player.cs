@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using Microsoft.Extensions.Time.Testing;
 using Quillmoor.Desktop;
@@ -93,7 +94,8 @@ public sealed partial class Player : IDisposable
         return Settle();
     }
 
-    public Player WaitUntil(Func<bool> condition, float timeoutSeconds = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public Player WaitUntil(
+        Func<bool> condition, float timeoutSeconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, timeoutSeconds))
             throw Failure($"Waited in vain for {what}.");

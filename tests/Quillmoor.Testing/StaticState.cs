@@ -9,7 +9,8 @@ internal static class StaticState
     [
         .. typeof(SceneNames).Assembly.GetTypes()
             .Where(type => !type.ContainsGenericParameters && !type.Name.StartsWith('<'))
-            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .SelectMany(type => type.GetFields(
+                BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             .Where(field => !field.IsInitOnly && !field.IsLiteral)
             .Select(field => (field, field.GetValue(null))),
     ];

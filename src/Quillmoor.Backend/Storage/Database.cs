@@ -108,7 +108,9 @@ internal sealed class Database(SaveFile file, string schema) : IDisposable
         });
     }
 
-    /// <summary>The file gets its name only once it is complete, so that a first start that was cut short is never taken for damage.</summary>
+    /// <summary>
+    /// The file gets its name only once it is complete, so that a first start that was cut short is never taken for damage.
+    /// </summary>
     private void Create()
     {
         var draft = file.Path + ".new";

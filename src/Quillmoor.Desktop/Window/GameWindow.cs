@@ -39,7 +39,9 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
         {
             SDL_DestroyWindow(window);
             window = Create(0);
-            surface = window is not null ? new RasterSurface(window) : throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
+            surface = window is not null
+                ? new RasterSurface(window)
+                : throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
         }
 
         frame = new RetainedFrame(surface.CreateCompatible);

@@ -41,7 +41,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
         // GLX hands out a pointer for any name at all, and Skia would go on to call the EGL ones.
         bool isX11 = SDL_GetCurrentVideoDriver() == "x11";
-        using var functions = GRGlInterface.Create(name => isX11 && name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(
+            name => isX11 && name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } context)
             return new OpenGlSurface(window, glContext, context);
         SDL_GL_DestroyContext(glContext);

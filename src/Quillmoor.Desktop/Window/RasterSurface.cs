@@ -16,7 +16,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         {
             Dispose();
             pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels->pixels, pixels->pitch);
+            surface = SKSurface.Create(
+                new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels->pixels, pixels->pitch);
         }
 
         return surface.Canvas;

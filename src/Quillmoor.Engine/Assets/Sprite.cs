@@ -20,7 +20,8 @@ public abstract class Sprite(string name)
     }
 
     /// <summary>From the bytes of a PNG or JPEG file; null if they are neither.</summary>
-    public static Sprite? Decode(string name, byte[] file) => SKImage.FromEncodedData(file) is { } image ? new RasterSprite(name, image) : null;
+    public static Sprite? Decode(string name, byte[] file) =>
+        SKImage.FromEncodedData(file) is { } image ? new RasterSprite(name, image) : null;
 
     /// <summary>An image fit to be shown so many pixels wide, or null while it is still being prepared.</summary>
     public abstract SKImage? ImageFor(float pixelWidth);
@@ -29,7 +30,8 @@ public abstract class Sprite(string name)
     public Color[] ReadPixels()
     {
         using var bitmap = SKBitmap.FromImage(FullImage());
-        return Array.ConvertAll(bitmap.Pixels, pixel => new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f, pixel.Alpha / 255f));
+        return Array.ConvertAll(
+            bitmap.Pixels, pixel => new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f, pixel.Alpha / 255f));
     }
 
     /// <summary>The alpha at fractions of the width and height, from the bottom left.</summary>

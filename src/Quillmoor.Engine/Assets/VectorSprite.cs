@@ -47,7 +47,8 @@ internal sealed partial class VectorSprite(string path, VectorSprite? whole, SKR
 
     public override SKImage? ImageFor(float pixelWidth)
     {
-        int step = Math.Clamp((int)MathF.Ceiling(MathF.Log2(MathF.Max(1, pixelWidth / SmallestWidth)) * StepsPerOctave - 0.05f), 0, LastStep);
+        int step = Math.Clamp(
+            (int)MathF.Ceiling(MathF.Log2(MathF.Max(1, pixelWidth / SmallestWidth)) * StepsPerOctave - 0.05f), 0, LastStep);
 
         // A slightly larger image serves as well, which spares growing and shrinking things most of their rasterising.
         if (images[step] is null && (step == LastStep || images[step + 1] is null))
@@ -102,7 +103,9 @@ internal sealed partial class VectorSprite(string path, VectorSprite? whole, SKR
     {
         var box = ViewBox().Match(File.ReadAllText(path));
         return box.Success
-            ? new Vector2(float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture), float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture))
+            ? new Vector2(
+                float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture),
+                float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture))
             : throw new InvalidDataException($"{path} has no viewBox.");
     }
 

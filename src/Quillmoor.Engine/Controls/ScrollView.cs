@@ -74,7 +74,8 @@ public class ScrollView : PointerTarget
 
     protected internal override void OnDrag(PointerEvent pointer)
     {
-        var move = (Owner.ScreenToLocal(pointer.Position) - Owner.ScreenToLocal(pointer.Position - pointer.Delta)) * new Vector2(-1, 1) * Axes.Mask();
+        var move = (Owner.ScreenToLocal(pointer.Position) - Owner.ScreenToLocal(pointer.Position - pointer.Delta))
+            * new Vector2(-1, 1) * Axes.Mask();
         movedThisFrame += move;
         Offset += move;
     }

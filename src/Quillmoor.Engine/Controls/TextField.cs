@@ -60,7 +60,8 @@ public sealed class TextField : Control
 
     internal void Type(string typed)
     {
-        string longer = Text + string.Concat(typed.Where(c => DigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c) || (Multiline && c == '\n')));
+        string longer = Text
+            + string.Concat(typed.Where(c => DigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c) || (Multiline && c == '\n')));
         Text = longer[..Math.Min(longer.Length, MaxLength)];
     }
 

@@ -16,7 +16,8 @@ public sealed class PointerListener : PointerTarget
     protected internal override bool TakesPresses => (Pressed ?? Released ?? Clicked) is not null;
     protected internal override bool TakesWheel => Wheeled is not null;
 
-    protected internal override bool TakesDrag(Vector2 direction) => (DragBegan ?? Dragged ?? DragEnded) is not null && DragAxes.Allow(direction);
+    protected internal override bool TakesDrag(Vector2 direction) =>
+        (DragBegan ?? Dragged ?? DragEnded) is not null && DragAxes.Allow(direction);
 
     protected internal override void OnPress(PointerEvent pointer) => Pressed?.Invoke(pointer);
 

@@ -23,7 +23,8 @@ internal sealed class PointerRouter(Runtime runtime)
         var pointer = new PointerEvent(position, position - Position, PressPosition);
         Position = position;
         var travel = position - PressPosition;
-        if (IsHeld && dragged.Length == 0 && travel.Length() > DragThreshold && Nearest(pressedOn, target => target.TakesDrag(travel)) is [_, ..] takers)
+        if (IsHeld && dragged.Length == 0 && travel.Length() > DragThreshold
+            && Nearest(pressedOn, target => target.TakesDrag(travel)) is [_, ..] takers)
         {
             dragged = takers;
             Send(pressed, target => target.OnRelease(pointer));
@@ -57,7 +58,8 @@ internal sealed class PointerRouter(Runtime runtime)
         Send(wasDragged, target => target.OnEndDrag(Still));
     }
 
-    public void Wheel(float notches) => Send(Nearest(runtime.HitTest(Position), static target => target.TakesWheel), target => target.OnWheel(notches));
+    public void Wheel(float notches) =>
+        Send(Nearest(runtime.HitTest(Position), static target => target.TakesWheel), target => target.OnWheel(notches));
 
     public void RefreshHover()
     {
@@ -72,7 +74,8 @@ internal sealed class PointerRouter(Runtime runtime)
     {
         for (var item = from; item is not null; item = item.Parent)
         {
-            PointerTarget[] takers = [.. item.Components.OfType<PointerTarget>().Where(target => target.IsActiveAndEnabled && takes(target))];
+            PointerTarget[] takers =
+                [.. item.Components.OfType<PointerTarget>().Where(target => target.IsActiveAndEnabled && takes(target))];
             if (takers.Length > 0)
                 return takers;
         }

@@ -9,7 +9,9 @@ public sealed partial class SceneObject
 
     public Vector2 Scale { get; set; } = Vector2.One;
 
-    /// <summary>A further scale for hover and press feedback, kept apart so that it never fights a script over <see cref="Scale"/>.</summary>
+    /// <summary>
+    /// A further scale for hover and press feedback, kept apart so that it never fights a script over <see cref="Scale"/>.
+    /// </summary>
     public float Emphasis { get; set; } = 1;
 
     /// <summary>Degrees, anticlockwise.</summary>
@@ -119,5 +121,6 @@ public sealed partial class SceneObject
     public Vector2 LocalToWorld(Vector2 point) => Vector2.Transform(point, WorldMatrix);
 
     /// <summary>An object scaled to nothing maps every point to its pivot.</summary>
-    public Vector2 WorldToLocal(Vector2 point) => Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(point, inverse) : default;
+    public Vector2 WorldToLocal(Vector2 point) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(point, inverse) : default;
 }

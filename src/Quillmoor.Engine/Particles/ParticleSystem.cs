@@ -19,7 +19,9 @@ public sealed class ParticleSystem : Graphic
     /// <summary>Seconds since the effect began.</summary>
     public float Elapsed { get; private set; }
 
-    /// <summary>Lets each layer out again and again, every <see cref="ParticleLayer.Over"/> seconds, which its life must not exceed.</summary>
+    /// <summary>
+    /// Lets each layer out again and again, every <see cref="ParticleLayer.Over"/> seconds, which its life must not exceed.
+    /// </summary>
     public bool Loops { get; set; }
 
     public bool IsPlaying => !paused && (Loops || Elapsed < Recipe?.Duration);

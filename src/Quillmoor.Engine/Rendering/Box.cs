@@ -26,7 +26,8 @@ public sealed class Box : Graphic
 
     protected internal override float Overhang => Shadow;
 
-    protected internal override int? Appearance => HashCode.Combine(CornerRadius, BorderWidth, BorderColor, TrimWidth, TrimColor, Lip, Shadow);
+    protected internal override int? Appearance =>
+        HashCode.Combine(CornerRadius, BorderWidth, BorderColor, TrimWidth, TrimColor, Lip, Shadow);
 
     protected internal override Rect SolidPart => Owner.ArrangedRect.Inflate(-(CornerRadius * 0.3f + BorderWidth));
 
@@ -41,7 +42,9 @@ public sealed class Box : Graphic
         {
             // Only the bottom shows, and on a large panel the rest would be costly to paint over.
             float top = MathF.Max(rect.Top, rect.Bottom - 2 * radius - Shadow);
-            canvas.DrawRoundRect(new SKRect(rect.Left, top + Shadow, rect.Right, rect.Bottom + Shadow), radius, radius, context.Fill(new Color(0.1f, 0.05f, 0, 0.25f * Alpha)));
+            canvas.DrawRoundRect(
+                new SKRect(rect.Left, top + Shadow, rect.Right, rect.Bottom + Shadow), radius, radius,
+                context.Fill(new Color(0.1f, 0.05f, 0, 0.25f * Alpha)));
         }
 
         DrawBody(context, SKRect.Inflate(rect, -BorderWidth / 2, -BorderWidth / 2), MathF.Max(0, radius - BorderWidth / 2));
@@ -69,6 +72,7 @@ public sealed class Box : Graphic
             return;
         inset += width / 2;
         radius = MathF.Max(0, radius - inset);
-        context.Canvas.DrawRoundRect(SKRect.Inflate(context.Bounds, -inset, -inset), radius, radius, context.Stroke(color.WithAlpha(color.A * Alpha), width));
+        context.Canvas.DrawRoundRect(
+            SKRect.Inflate(context.Bounds, -inset, -inset), radius, radius, context.Stroke(color.WithAlpha(color.A * Alpha), width));
     }
 }

@@ -16,7 +16,9 @@ public sealed class Camera : Component
     public float ScreenUnitsPerWorldUnit => Screen.Height / (2 * Size);
 
     internal Matrix3x2 Matrix =>
-        Matrix3x2.CreateTranslation(-Owner.WorldPosition) * Matrix3x2.CreateScale(ScreenUnitsPerWorldUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
+        Matrix3x2.CreateTranslation(-Owner.WorldPosition)
+        * Matrix3x2.CreateScale(ScreenUnitsPerWorldUnit)
+        * Matrix3x2.CreateTranslation(Screen.Size / 2);
 
     public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, Matrix);
 

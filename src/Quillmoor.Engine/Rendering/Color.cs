@@ -20,7 +20,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = default;
-        if (text.Length is not (7 or 9) || text[0] != '#' || !uint.TryParse(text[1..], NumberStyles.AllowHexSpecifier, null, out uint value))
+        if (text.Length is not (7 or 9) || text[0] != '#'
+            || !uint.TryParse(text[1..], NumberStyles.AllowHexSpecifier, null, out uint value))
             return false;
         color = text.Length == 7 ? Rgb(value) : Rgb(value >> 8).WithAlpha((value & 255) / 255f);
         return true;

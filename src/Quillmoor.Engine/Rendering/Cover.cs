@@ -30,7 +30,8 @@ public sealed class Cover : Graphic
     }
 
     protected internal override bool Contains(Vector2 localPoint) =>
-        base.Contains(localPoint) && !(HolesLetPointerThrough && Holes.Exists(item => item.ActiveInHierarchy && LocalBounds(item).Contains(localPoint)));
+        base.Contains(localPoint)
+        && !(HolesLetPointerThrough && Holes.Exists(item => item.ActiveInHierarchy && LocalBounds(item).Contains(localPoint)));
 
     protected internal override void Draw(DrawContext context)
     {
@@ -49,5 +50,6 @@ public sealed class Cover : Graphic
         context.Canvas.Restore();
     }
 
-    private Rect LocalBounds(SceneObject item) => Matrix3x2.Invert(Owner.ScreenMatrix, out var inverse) ? item.ScreenRect.Transform(inverse) : default;
+    private Rect LocalBounds(SceneObject item) =>
+        Matrix3x2.Invert(Owner.ScreenMatrix, out var inverse) ? item.ScreenRect.Transform(inverse) : default;
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quillmoor.Engine;
 
-/// <summary>What a <see cref="Graphic"/> draws with. The canvas has its origin at the object's pivot, in the object's units, y down.</summary>
+/// <summary>
+/// What a <see cref="Graphic"/> draws with. The canvas has its origin at the object's pivot, in the object's units, y down.
+/// </summary>
 public sealed class DrawContext
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -10,7 +12,8 @@ public sealed class DrawContext
     private static readonly SKColorFilter GreyFilter = SKColorFilter.CreateColorMatrix(
         [0.26f, 0.5f, 0.1f, 0, 0.1f, 0.26f, 0.5f, 0.1f, 0, 0.09f, 0.26f, 0.5f, 0.1f, 0, 0.07f, 0, 0, 0, 1, 0]);
 
-    private static readonly SKColorFilter SilhouetteFilter = SKColorFilter.CreateBlendMode(new SKColor(0x1E, 0x16, 0x12), SKBlendMode.SrcIn);
+    private static readonly SKColorFilter SilhouetteFilter =
+        SKColorFilter.CreateBlendMode(new SKColor(0x1E, 0x16, 0x12), SKBlendMode.SrcIn);
     private static readonly SKColorFilter HighlightFilter = SKColorFilter.CreateLighting(SKColors.White, new SKColor(70, 64, 40));
 
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
@@ -56,7 +59,10 @@ public sealed class DrawContext
                 return;
             sprite = vector.Part(part);
             place = SKRect.Create(
-                place.Left + part.Left * place.Width, place.Top + part.Top * place.Height, part.Width * place.Width, part.Height * place.Height);
+                place.Left + part.Left * place.Width,
+                place.Top + part.Top * place.Height,
+                part.Width * place.Width,
+                part.Height * place.Height);
         }
 
         if (sprite.ImageFor(place.Width * PixelsPerUnit) is { } image)

@@ -60,7 +60,14 @@ internal sealed class DrawList
                 case Canvas { Enabled: false }:
                     return;
                 case Canvas canvas:
-                    state = state with { IsInterface = true, Order = canvas.SortingOrder, Clip = Screen.Rect, RoundClip = default, Frame = default };
+                    state = state with
+                    {
+                        IsInterface = true,
+                        Order = canvas.SortingOrder,
+                        Clip = Screen.Rect,
+                        RoundClip = default,
+                        Frame = default,
+                    };
                     break;
                 case CanvasGroup { Enabled: true } group:
                     state.Opacity *= group.Alpha;

@@ -45,7 +45,8 @@ internal sealed class Renderer
             var matrix = FlipY * state.Matrix * toDevice;
             canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
             context.Bounds = ToSkia(graphic.Owner.ArrangedRect.Transform(FlipY));
-            context.Frame = graphic is Image && !state.Frame.IsEmpty && matrix.M12 == 0 && Matrix3x2.Invert(FlipY * state.Matrix, out var toLocal)
+            context.Frame = graphic is Image && !state.Frame.IsEmpty && matrix.M12 == 0
+                && Matrix3x2.Invert(FlipY * state.Matrix, out var toLocal)
                 ? ToSkia(state.Frame.Transform(toLocal))
                 : null;
             context.Opacity = state.Opacity;

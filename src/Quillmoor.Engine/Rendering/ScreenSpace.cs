@@ -9,8 +9,10 @@ public static class ScreenSpace
 
         public Rect ScreenRect => self.LocalRect.Transform(self.ScreenMatrix);
 
-        public Matrix3x2 ScreenMatrix => self.IsOnScreenCanvas || Camera.Main is null ? self.WorldMatrix : self.WorldMatrix * Camera.Main.Matrix;
+        public Matrix3x2 ScreenMatrix =>
+            self.IsOnScreenCanvas || Camera.Main is null ? self.WorldMatrix : self.WorldMatrix * Camera.Main.Matrix;
 
-        public Vector2 ScreenToLocal(Vector2 point) => Matrix3x2.Invert(self.ScreenMatrix, out var inverse) ? Vector2.Transform(point, inverse) : default;
+        public Vector2 ScreenToLocal(Vector2 point) =>
+            Matrix3x2.Invert(self.ScreenMatrix, out var inverse) ? Vector2.Transform(point, inverse) : default;
     }
 }

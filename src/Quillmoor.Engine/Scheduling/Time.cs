@@ -22,7 +22,9 @@ public static class Time
     public static TimeProvider Clock => Runtime.Current.Options.Clock;
     public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
 
-    /// <summary>The wall clock in the time zone of <see cref="Clock"/>. Convert with <see cref="ToLocal"/> and <see cref="ToInstant"/>.</summary>
+    /// <summary>
+    /// The wall clock in the time zone of <see cref="Clock"/>. Convert with <see cref="ToLocal"/> and <see cref="ToInstant"/>.
+    /// </summary>
     public static DateTime LocalNow => ToLocal(Clock.GetUtcNow());
 
     public static DateTime ToLocal(DateTimeOffset instant) => TimeZoneInfo.ConvertTime(instant, Clock.LocalTimeZone).DateTime;

@@ -11,7 +11,8 @@ public static class StoredSettings
 
     public static string GetString(string key, string fallback = "") => File[key] ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) => int.TryParse(File[key], CultureInfo.InvariantCulture, out int value) ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(File[key], CultureInfo.InvariantCulture, out int value) ? value : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
         float.TryParse(File[key], CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : fallback;

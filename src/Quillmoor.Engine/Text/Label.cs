@@ -79,7 +79,8 @@ public sealed class Label : Graphic, IContentSize
     /// <summary>The text does not fit its rectangle even at its smallest.</summary>
     public bool Overflows => !Fits(Fit(Owner.Size), Owner.Size);
 
-    protected internal override int? Appearance => HashCode.Combine(Fit(Owner.ArrangedRect.Size), VisibleCharacters, OutlineWidth, OutlineColor);
+    protected internal override int? Appearance =>
+        HashCode.Combine(Fit(Owner.ArrangedRect.Size), VisibleCharacters, OutlineWidth, OutlineColor);
 
     protected internal override float Overhang
     {
@@ -101,7 +102,9 @@ public sealed class Label : Graphic, IContentSize
         var bounds = context.Bounds;
         var layout = Fit(new Vector2(bounds.Width, bounds.Height));
         shaped ??= new ShapedText(layout, Alignment.X, VisibleCharacters);
-        var origin = new SKPoint(bounds.Left + bounds.Width * Alignment.X, bounds.Top + (bounds.Height - layout.Size.Y) * (1 - Alignment.Y));
+        var origin = new SKPoint(
+            bounds.Left + bounds.Width * Alignment.X,
+            bounds.Top + (bounds.Height - layout.Size.Y) * (1 - Alignment.Y));
         shaped.Draw(context, origin, Color, OutlineColor, OutlineWidth);
     }
 

@@ -42,9 +42,13 @@ internal sealed class ShapedText : IDisposable
             var ink = run.Style.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
             run.DrawGlyphs(context.Canvas, origin, context.Fill(ink));
             if (run.Icon is not null)
-                context.DrawSprite(run.Icon, SKRect.Create(at.X, at.Y - run.Size * Typeface.BaselineDrop - run.Width / 2, run.Width, run.Width), Color.White.WithAlpha(color.A));
+                context.DrawSprite(
+                    run.Icon,
+                    SKRect.Create(at.X, at.Y - run.Size * Typeface.BaselineDrop - run.Width / 2, run.Width, run.Width),
+                    Color.White.WithAlpha(color.A));
             if (run.Style.Struck || run.Style.Underlined)
-                context.Canvas.DrawRect(at.X, at.Y + run.Size * (run.Style.Struck ? -0.36f : 0.1f), run.Width, run.Size * 0.08f, context.Fill(ink));
+                context.Canvas.DrawRect(
+                    at.X, at.Y + run.Size * (run.Style.Struck ? -0.36f : 0.1f), run.Width, run.Size * 0.08f, context.Fill(ink));
         }
     }
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quillmoor.Engine;
 
-/// <summary>One weight of the game's typeface, with glyph measures cached so that layout never calls into Skia twice for a letter.</summary>
+/// <summary>
+/// One weight of the game's typeface, with glyph measures cached so that layout never calls into Skia twice for a letter.
+/// </summary>
 internal sealed class Typeface(string fileName)
 {
     /// <summary>From the middle of a line to its baseline, in ems; chosen so that capitals and digits look centred.</summary>

@@ -14,7 +14,8 @@ public static class ObjectTweens
 
         public Tween TweenNumber(float from, float to, float seconds, Action<float> set) => self.TweenNumber(() => from, to, seconds, set);
 
-        public Tween TweenNumber(Func<float> get, float to, float seconds, Action<float> set) => self.TweenValue(get, to, seconds, set, float.Lerp);
+        public Tween TweenNumber(Func<float> get, float to, float seconds, Action<float> set) =>
+            self.TweenValue(get, to, seconds, set, float.Lerp);
 
         public Tween TweenValue<T>(Func<T> get, T to, float seconds, Action<T> set, Func<T, T, float, T> lerp) => new(self, seconds, () =>
         {
@@ -26,7 +27,8 @@ public static class ObjectTweens
 
         public Tween TweenScale(Vector2 to, float seconds) => self.TweenVector(() => self.Scale, to, seconds, v => self.Scale = v);
 
-        public Tween TweenRotation(float degrees, float seconds) => self.TweenNumber(() => self.Rotation, degrees, seconds, v => self.Rotation = v);
+        public Tween TweenRotation(float degrees, float seconds) =>
+            self.TweenNumber(() => self.Rotation, degrees, seconds, v => self.Rotation = v);
 
         public Tween TweenAnchored(Vector2 to, float seconds) =>
             self.TweenVector(() => self.AnchoredPosition, to, seconds, v => self.AnchoredPosition = v);
@@ -37,7 +39,8 @@ public static class ObjectTweens
         public Tween TweenAnchoredY(float to, float seconds) =>
             self.TweenNumber(() => self.AnchoredPosition.Y, to, seconds, y => self.AnchoredPosition = self.AnchoredPosition with { Y = y });
 
-        public Tween TweenLocal(Vector2 to, float seconds) => self.TweenVector(() => self.LocalPosition, to, seconds, v => self.LocalPosition = v);
+        public Tween TweenLocal(Vector2 to, float seconds) =>
+            self.TweenVector(() => self.LocalPosition, to, seconds, v => self.LocalPosition = v);
 
         public Tween TweenLocalX(float to, float seconds) =>
             self.TweenNumber(() => self.LocalPosition.X, to, seconds, x => self.LocalPosition = self.LocalPosition with { X = x });
@@ -45,9 +48,11 @@ public static class ObjectTweens
         public Tween TweenLocalY(float to, float seconds) =>
             self.TweenNumber(() => self.LocalPosition.Y, to, seconds, y => self.LocalPosition = self.LocalPosition with { Y = y });
 
-        public Tween TweenWorld(Vector2 to, float seconds) => self.TweenVector(() => self.WorldPosition, to, seconds, v => self.WorldPosition = v);
+        public Tween TweenWorld(Vector2 to, float seconds) =>
+            self.TweenVector(() => self.WorldPosition, to, seconds, v => self.WorldPosition = v);
 
-        public Tween TweenSizeDelta(Vector2 to, float seconds) => self.TweenVector(() => self.SizeDelta, to, seconds, v => self.SizeDelta = v);
+        public Tween TweenSizeDelta(Vector2 to, float seconds) =>
+            self.TweenVector(() => self.SizeDelta, to, seconds, v => self.SizeDelta = v);
 
         public Tween TweenWidth(float to, float seconds) => self.TweenNumber(() => self.Width, to, seconds, v => self.Width = v);
 

@@ -43,7 +43,8 @@ public sealed class PointerTests : EngineTest
     [Fact]
     public void TypingGoesToTheFocusedFieldAloneAndIsNeverReadAsATag()
     {
-        var item = Screen.Instantiate(new SceneObject().Sized(400).With(out var label, new Label()).With(out var field, new TextField { Display = label }));
+        var item = Screen.Instantiate(
+            new SceneObject().Sized(400).With(out var label, new Label()).With(out var field, new TextField { Display = label }));
         Click(Middle);
         Runtime.Input.Type("<b>hi!");
         Runtime.Input.PressKey(Key.Backspace);
@@ -56,7 +57,8 @@ public sealed class PointerTests : EngineTest
     }
 
     private static ScrollView Scroller(Axes axes, SceneObject content) =>
-        new SceneObject().Sized(400).With(new Clip()).Holding(content.At(Anchor.TopLeft)).Add(new ScrollView { Axes = axes, Content = content });
+        new SceneObject().Sized(400).With(new Clip()).Holding(content.At(Anchor.TopLeft))
+            .Add(new ScrollView { Axes = axes, Content = content });
 
     private SceneObject CountingButton() => new SceneObject().Sized(200).With(new Button(() => clicks++));
 }

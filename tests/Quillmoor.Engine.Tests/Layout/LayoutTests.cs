@@ -6,7 +6,8 @@ public sealed class LayoutTests : EngineTest
     public void AColumnFollowsItsChildrenAsTheyChange()
     {
         var (first, second) = (new SceneObject().Tall(100), new SceneObject().Sized(50, 40));
-        var column = Screen.Instantiate(new SceneObject().With(new VerticalLayout { Spacing = 10, Padding = 5 }).Wide(210).At(Anchor.BottomLeft).Holding(first, second));
+        var column = Screen.Instantiate(new SceneObject().With(new VerticalLayout { Spacing = 10, Padding = 5 })
+            .Wide(210).At(Anchor.BottomLeft).Holding(first, second));
         Assert.Equal(new Rect(5, 55, 200, 100), first.WorldRect);
         Assert.Equal(new Rect(80, 5, 50, 40), second.WorldRect);
 
@@ -20,7 +21,8 @@ public sealed class LayoutTests : EngineTest
     public void ARowSharesOutWhatIsLeftAndGrowsWithWrappedText()
     {
         var text = new SceneObject().With(out var label, new Label { Text = "Mouse" }).Flexible();
-        var row = Screen.Instantiate(new SceneObject().With(new HorizontalLayout()).Wide(300).Holding(new SceneObject().Sized(100, 10), text));
+        var row = Screen.Instantiate(
+            new SceneObject().With(new HorizontalLayout()).Wide(300).Holding(new SceneObject().Sized(100, 10), text));
         float oneLine = row.Height;
         label.Text = "Mouse after mouse";
         Assert.Equal(200, text.Width);

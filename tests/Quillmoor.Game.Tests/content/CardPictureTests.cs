@@ -13,7 +13,7 @@ public sealed class CardPictureTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void Every_mouse_is_drawn_whole_inside_its_card()
+    public void EveryMouseIsDrawnWholeInsideItsCard()
     {
         Assert.All(Catalogue("mice").Select(mouse => $"mouse{mouse!["id"]}"), name =>
         {
@@ -26,7 +26,7 @@ public sealed class CardPictureTests : IDisposable
     }
 
     [Fact]
-    public void Every_story_quest_has_the_pieces_that_its_summary_card_uncovers()
+    public void EveryStoryQuestHasThePiecesThatItsSummaryCardUncovers()
     {
         var forms = Catalogue("quest-cards");
         var story = Catalogue("quests").Where(quest => (int)quest!["missionId"]! < QuestManager.MOST_WANTED_MISSION_INDEX).ToList();

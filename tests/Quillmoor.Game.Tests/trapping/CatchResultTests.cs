@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Tests;
 public sealed class CatchResultTests
 {
     [Fact]
-    public void Coming_back_hours_later_brings_the_catch_report()
+    public void ComingBackHoursLaterBringsTheCatchReport()
     {
         using var player = WithTraps(4, account => account.Xp(600));
         player.Relaunch(TimeSpan.FromHours(3)).WaitUntilLoaded().AssertSees("This is what you caught since last logged in at ");
@@ -19,7 +19,7 @@ public sealed class CatchResultTests
     }
 
     [Fact]
-    public void An_empty_result_gives_comfort_and_a_highlight_leads_to_its_place()
+    public void AnEmptyResultGivesComfortAndAHighlightLeadsToItsPlace()
     {
         using var player = Player.AfterOnboarding(account => account.Mouse(3));
         player.Open<HuntersHornFullScreenPopup>(popup => popup.Init(new LogItem { isHorn = true }));
@@ -37,7 +37,7 @@ public sealed class CatchResultTests
     }
 
     [Fact]
-    public void A_catch_pool_shows_shares_and_chances_with_tracked_mice_first()
+    public void ACatchPoolShowsSharesAndChancesWithTrackedMiceFirst()
     {
         using var player = WithTraps(1);
         player.Tap("TrapSlot0");

@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Tests;
 public sealed class HornTests
 {
     [Fact]
-    public void The_horn_sounds_when_ready_and_again_for_a_token()
+    public void TheHornSoundsWhenReadyAndAgainForAToken()
     {
         using var player = WithTraps(5, account => account.Xp(600));
         player.Wait(1).AssertSees("Ready!").Photograph("horn-ready").Click("Horn").Wait(0.7f).Photograph("horn-sounding");
@@ -25,7 +25,7 @@ public sealed class HornTests
     }
 
     [Fact]
-    public void Without_bait_nothing_is_sent_and_a_failed_sounding_can_be_repeated()
+    public void WithoutBaitNothingIsSentAndAFailedSoundingCanBeRepeated()
     {
         using var player = WithTraps(0);
         player.Wait(1).Tap("Horn");
@@ -38,7 +38,7 @@ public sealed class HornTests
     }
 
     [Fact]
-    public void A_reply_that_comes_after_leaving_the_map_is_booked_once()
+    public void AReplyThatComesAfterLeavingTheMapIsBookedOnce()
     {
         using var player = WithTraps(3);
         int entries = User.sharedInstance.log.logItems.Count;
@@ -50,7 +50,7 @@ public sealed class HornTests
     }
 
     [Fact]
-    public void A_notice_leaves_the_horn_free()
+    public void ANoticeLeavesTheHornFree()
     {
         using var player = WithTraps(1);
 
@@ -65,6 +65,6 @@ public sealed class HornTests
     [InlineData(9, "0 : 09")]
     [InlineData(75, "1 : 15")]
     [InlineData(3600, "1 : 00 : 00")]
-    public void The_countdown_reads_as_a_clock(long seconds, string text) =>
+    public void TheCountdownReadsAsAClock(long seconds, string text) =>
         Assert.Equal(text, RichText.Strip(HuntersHorn.GetFormattedRemainingTime(seconds)));
 }

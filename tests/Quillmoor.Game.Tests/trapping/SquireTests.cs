@@ -8,7 +8,7 @@ public sealed class SquireTests
     private static readonly Vector2 SouthWest = new(380, 700);
 
     [Fact]
-    public void A_player_sends_two_squires_speeds_one_up_and_aborts_the_other()
+    public void APlayerSendsTwoSquiresSpeedsOneUpAndAbortsTheOther()
     {
         using var player = WithTraps(1, account => account.Squires(3));
         player.Wheel(Screen.Size / 2, -2).DropSquire(0, NorthEast).AssertSees("Estimated Time: ").Photograph("squire-target");
@@ -30,7 +30,7 @@ public sealed class SquireTests
     }
 
     [Fact]
-    public void A_far_journey_survives_a_relaunch_and_its_speed_up_costs_what_the_service_charges()
+    public void AFarJourneySurvivesARelaunchAndItsSpeedUpCostsWhatTheServiceCharges()
     {
         using var player = WithTraps(0);
         SetOut(player.Wheel(Screen.Size / 2, -36).DropSquire(0, NorthEast), "TrapSlot2", "Novice Trap");
@@ -44,7 +44,7 @@ public sealed class SquireTests
     }
 
     [Fact]
-    public void A_failed_send_leaves_the_squire_free_and_a_second_drop_replaces_the_marker()
+    public void AFailedSendLeavesTheSquireFreeAndASecondDropReplacesTheMarker()
     {
         using var player = WithTraps(0);
         player.Network.FailNext("sendSquire");
@@ -59,7 +59,7 @@ public sealed class SquireTests
     }
 
     [Fact]
-    public void A_squire_who_arrives_with_the_screen_open_leaves_a_trap_that_can_be_rebaited()
+    public void ASquireWhoArrivesWithTheScreenOpenLeavesATrapThatCanBeRebaited()
     {
         using var player = WithTraps(0, account => account.Gems(0));
         SetOut(player.DropSquire(0, NorthEast), "TrapSlot4", "Novice Trap");
@@ -74,7 +74,7 @@ public sealed class SquireTests
     }
 
     [Fact]
-    public void The_destination_stays_above_the_slots_far_from_the_equator_and_the_legend_covers_the_squires()
+    public void TheDestinationStaysAboveTheSlotsFarFromTheEquatorAndTheLegendCoversTheSquires()
     {
         using var player = WithTraps(0).WalkTo(new GeoPoint(62, 15));
 
@@ -86,7 +86,7 @@ public sealed class SquireTests
     }
 
     [Fact]
-    public void The_first_squire_must_go_to_a_school()
+    public void TheFirstSquireMustGoToASchool()
     {
         using var player = Player.Returning(account => account.Tutorial("first", 11));
         var school = LocationManager.sharedInstance.GetLocationData(player.NearestPlace("School or University", GeoPoint.TutorialIsland));
@@ -97,7 +97,7 @@ public sealed class SquireTests
     }
 
     [Fact]
-    public void The_older_squire_screen_sends_and_aborts_and_the_overview_lists_the_squires()
+    public void TheOlderSquireScreenSendsAndAbortsAndTheOverviewListsTheSquires()
     {
         using var player = WithTraps(0, account => account.Squires(2).Gems(0));
         var user = User.sharedInstance;
@@ -122,7 +122,7 @@ public sealed class SquireTests
     [InlineData(-179.9f, 179.9f, true)]
     [InlineData(10, 9, true)]
     [InlineData(9, 10, false)]
-    public void A_squire_faces_the_shorter_way_round(float from, float to, bool west) =>
+    public void ASquireFacesTheShorterWayRound(float from, float to, bool west) =>
         Assert.Equal(west, TravellingSquireMarker.LeadsWest(from, to));
 
     [Theory]
@@ -130,7 +130,7 @@ public sealed class SquireTests
     [InlineData("02:00:00", "2h 0m", "02:00:00")]
     [InlineData("00:05:00", "5m 0s", "00:05:00")]
     [InlineData("00:00:59", "59s", "00:00:59")]
-    public void Time_left_is_written_for_the_map_and_for_the_overview(string left, string onMap, string inOverview)
+    public void TimeLeftIsWrittenForTheMapAndForTheOverview(string left, string onMap, string inOverview)
     {
         var span = TimeSpan.Parse(left, System.Globalization.CultureInfo.InvariantCulture);
         Assert.Equal((onMap, inOverview), (SquireIndicator.FormatRemainingTime(span), SquireDisplay.FormatTime(span)));

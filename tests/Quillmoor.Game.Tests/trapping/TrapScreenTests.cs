@@ -8,7 +8,7 @@ public sealed class TrapScreenTests
     private const string UnsentChanges = "You will lose all current changes";
 
     [Fact]
-    public void A_player_deploys_sees_catches_arrive_rebaits_and_recalls()
+    public void APlayerDeploysSeesCatchesArriveRebaitsAndRecalls()
     {
         using var player = WithTraps(0, account => account.Xp(600).Mouse(1, 2));
         player.Photograph("map-empty-slots").Tap("TrapSlot1").Photograph("trap-list-unselected");
@@ -36,7 +36,7 @@ public sealed class TrapScreenTests
     }
 
     [Fact]
-    public void The_screen_tells_tutorials_of_a_chosen_trap_and_knows_the_trap_that_it_deployed()
+    public void TheScreenTellsTutorialsOfAChosenTrapAndKnowsTheTrapThatItDeployed()
     {
         using var player = WithTraps(0);
         TutorialManager.sharedInstance!.tutorialIsActive = true;
@@ -54,7 +54,7 @@ public sealed class TrapScreenTests
     }
 
     [Fact]
-    public void The_use_button_confirms_its_own_cheese_and_not_the_selected_row()
+    public void TheUseButtonConfirmsItsOwnCheeseAndNotTheSelectedRow()
     {
         using var player = WithTraps(1);
         player.Tap("TrapSlot0").Tap("CheeseButton").Tap("Cogwheel Colby/Use").SlideTo(3).Tap("CheeseSetupPopup/Use").Tap("Update");
@@ -64,7 +64,7 @@ public sealed class TrapScreenTests
     }
 
     [Fact]
-    public void A_failed_rebait_can_be_tried_again_and_a_later_change_is_asked_about()
+    public void AFailedRebaitCanBeTriedAgainAndALaterChangeIsAskedAbout()
     {
         using var player = WithTraps(1);
         player.Network.FailNext("addCheese");
@@ -83,7 +83,7 @@ public sealed class TrapScreenTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void No_order_of_choosing_sending_failing_and_waiting_loses_or_doubles_cheese(int seed)
+    public void NoOrderOfChoosingSendingFailingAndWaitingLosesOrDoublesCheese(int seed)
     {
         var random = new Random(seed);
         using var player = WithTraps(0);
@@ -159,7 +159,7 @@ public sealed class TrapScreenTests
     }
 
     [Fact]
-    public void Cheese_bought_on_the_way_shows_at_once_and_a_refused_purchase_books_nothing()
+    public void CheeseBoughtOnTheWayShowsAtOnceAndARefusedPurchaseBooksNothing()
     {
         using var player = WithTraps(1, account => account.Coins(52));
         player.Tap("TrapSlot0").Tap("CheeseButton").Tap("Cheddar/Details").Photograph("cheese-details").Tap("Buy More");
@@ -174,7 +174,7 @@ public sealed class TrapScreenTests
     }
 
     [Fact]
-    public void In_the_rebaiting_lesson_only_the_first_slot_opens_and_its_cheese_can_change_but_not_to_none()
+    public void InTheRebaitingLessonOnlyTheFirstSlotOpensAndItsCheeseCanChangeButNotToNone()
     {
         using var player = Player.Returning(account =>
             account.Tutorial("first", 7).DeployTrap(0, NoviceTrap, Cheddar, 5, Place.At(GeoPoint.TutorialIsland)));
@@ -194,7 +194,7 @@ public sealed class TrapScreenTests
     }
 
     [Fact]
-    public void A_trap_is_retried_after_the_wait_that_the_service_names_but_not_after_another_error()
+    public void ATrapIsRetriedAfterTheWaitThatTheServiceNamesButNotAfterAnotherError()
     {
         using var player = WithTraps(2);
         var (early, broken) = (User.sharedInstance.potentiallyDeployedTraps[0], User.sharedInstance.potentiallyDeployedTraps[1]);
@@ -213,11 +213,11 @@ public sealed class TrapScreenTests
     [InlineData("Oakby", "Oakby")]
     [InlineData("Mill Inn, Oakby, Arden", "Mill Inn")]
     [InlineData("a, b, c, d, e, f", " c")]
-    public void A_place_name_is_cut_to_its_fourth_piece_from_the_end(string name, string shown) =>
+    public void APlaceNameIsCutToItsFourthPieceFromTheEnd(string name, string shown) =>
         Assert.Equal(shown, TrapScreen.ShortenPlaceName(name));
 
     [Fact]
-    public void The_header_holds_a_crowd_of_places_and_a_late_name_finds_the_screen_gone()
+    public void TheHeaderHoldsACrowdOfPlacesAndALateNameFindsTheScreenGone()
     {
         using var player = WithTraps(0);
         var crowded = new LocationData { latitude = 12, longitude = 34, locationFlags = 0b111_1111_1111 };
@@ -237,7 +237,7 @@ public sealed class TrapScreenTests
     }
 
     [Fact]
-    public void The_older_screen_deploys_rebaits_and_recalls()
+    public void TheOlderScreenDeploysRebaitsAndRecalls()
     {
         using var player = WithTraps(0);
         OpenOlder();

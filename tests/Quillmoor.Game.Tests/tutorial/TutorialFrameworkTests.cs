@@ -124,7 +124,8 @@ public sealed class TutorialFrameworkTests
         var tutorial = Create();
         var dialogue = tutorial.dialogue;
         List<string> ran = [];
-        dialogue.SetExtraActions([new(() => dialogue.AddTutorialElement(tutorial.backdrop)), new(PointOut), new(Ask, () => ran.Add("undo"))]);
+        dialogue.SetExtraActions(
+            [new(() => dialogue.AddTutorialElement(tutorial.backdrop)), new(PointOut), new(Ask, () => ran.Add("undo"))]);
         tutorial.steps = [() => tutorial.AddTutorialElement(dialogue)];
         tutorial.StartTutorial();
 

@@ -12,7 +12,7 @@ public sealed class TourTests
     [InlineData("lost")]
     [InlineData("left")]
     [InlineData("quit")]
-    public void The_line_goes_on_however_the_first_match_ends_even_without_gems(string ending)
+    public void TheLineGoesOnHoweverTheFirstMatchEndsEvenWithoutGems(string ending)
     {
         using var player = At(15, account => account.Gems(0));
         player.Listen("portal").EnterIslandPortal().Tap("Play");
@@ -31,7 +31,7 @@ public sealed class TourTests
     }
 
     [Fact]
-    public void A_school_mouse_caught_early_opens_the_rift_as_soon_as_it_is_asked_for()
+    public void ASchoolMouseCaughtEarlyOpensTheRiftAsSoonAsItIsAskedFor()
     {
         using var player = At(11, account => account.Mouse(SchoolMouse));
         TutorialManager.sharedInstance!.StartTutorial(FirstTutorialIndex.PromptToCatchLocationMouse);
@@ -42,7 +42,7 @@ public sealed class TourTests
     [Theory]
     [InlineData(12)]
     [InlineData(16)]
-    public void The_guide_waits_for_the_catch_and_for_the_match(int step)
+    public void TheGuideWaitsForTheCatchAndForTheMatch(int step)
     {
         using var player = At(step);
 
@@ -50,7 +50,7 @@ public sealed class TourTests
     }
 
     [Fact]
-    public void A_journal_closed_in_mid_tour_frees_the_player_and_is_toured_again()
+    public void AJournalClosedInMidTourFreesThePlayerAndIsTouredAgain()
     {
         using var player = At(18);
         player.OpenJournal().Listen("tabs").DismissPopups();
@@ -60,7 +60,7 @@ public sealed class TourTests
     }
 
     [Fact]
-    public void The_most_wanted_line_opens_even_if_the_player_quit_before_its_first_save()
+    public void TheMostWantedLineOpensEvenIfThePlayerQuitBeforeItsFirstSave()
     {
         using var player = At(19, account => account.CompleteMission(0));
 
@@ -68,7 +68,7 @@ public sealed class TourTests
     }
 
     [Fact]
-    public void The_board_in_the_adventure_book_is_toured_too_and_any_poster_will_do()
+    public void TheBoardInTheAdventureBookIsTouredTooAndAnyPosterWillDo()
     {
         using var player = At(19, account => account.CompleteMission(0).Tutorial("mostWantedInfo", 2));
         player.TakesPictures = true;
@@ -84,7 +84,7 @@ public sealed class TourTests
     }
 
     [Fact]
-    public void The_collection_tour_waits_for_the_mouse_popup_to_close()
+    public void TheCollectionTourWaitsForTheMousePopupToClose()
     {
         using var player = At(1, account => account.Mouse(4).Mouse(1));
         player.TakesPictures = true;
@@ -100,7 +100,7 @@ public sealed class TourTests
     }
 
     [Fact]
-    public void The_adventure_book_tour_gives_the_book_back()
+    public void TheAdventureBookTourGivesTheBookBack()
     {
         using var player = At(18);
         player.TakesPictures = true;
@@ -115,7 +115,7 @@ public sealed class TourTests
     }
 
     [Fact]
-    public void The_empty_map_tour_saves_nothing_and_the_farewell_ends_the_line()
+    public void TheEmptyMapTourSavesNothingAndTheFarewellEndsTheLine()
     {
         using var player = At(18).DismissPopups();
         player.TakesPictures = true;

@@ -42,7 +42,8 @@ public sealed class PopupTests : IDisposable
     {
         Time.Scale = 0;
         int confirmed = 0;
-        player.Open<ConfirmationPopup>(popup => popup.Init("Speed your squire up for <#FAFD00>12 gems</color>?", "Speed up", () => confirmed++, true, true))
+        player.Open<ConfirmationPopup>(
+            popup => popup.Init("Speed your squire up for <#FAFD00>12 gems</color>?", "Speed up", () => confirmed++, true, true))
             .SetSortingOrder(40000);
         player.Photograph("dialog-confirmation").Tap("Speed up").Tap("Speed up").Tap("ConfirmationPopup/Close");
         Assert.Equal((1, false), (confirmed, player.Has<ConfirmationPopup>()));
@@ -51,7 +52,8 @@ public sealed class PopupTests : IDisposable
     [Fact]
     public void ARefusedConfirmationExplainsItselfAndDoesNotAct()
     {
-        player.Open<ConfirmationConditionalPopup>(popup => popup.Init("Not enough gems!", "Retry", false, "Try again for <#FAFD00>5 gems</color>?", "Retry", () => Assert.Fail()))
+        player.Open<ConfirmationConditionalPopup>(popup => popup.Init(
+            "Not enough gems!", "Retry", false, "Try again for <#FAFD00>5 gems</color>?", "Retry", () => Assert.Fail()))
             .SetSortingOrder(40000);
         player.Tap("Retry").AssertSees("Not enough gems!").Photograph("dialog-refused").Wait(1.5f).AssertDoesNotSee("Not enough gems!");
     }
@@ -72,12 +74,16 @@ public sealed class PopupTests : IDisposable
     {
         var panel = Kit.Panel(
             Kit.Title("The Kit"),
-            Kit.Row(Kit.Tab("Cheese", icon: "cheese").Set<ButtonLook>(look => look.Selected = true), Kit.Tab("Traps"), Kit.Tab("Components")),
+            Kit.Row(
+                Kit.Tab("Cheese", icon: "cheese").Set<ButtonLook>(look => look.Selected = true), Kit.Tab("Traps"), Kit.Tab("Components")),
             Kit.Row(Kit.Heading("Music"), Kit.Slider(out var slider).Flexible(), Kit.Switch(out var toggle)),
             Kit.TextField(out var field, "Search for a place"),
             Kit.ProgressBar(out var progress),
             Kit.ScrollList(out _, Enumerable.Range(1, 12).Select(n =>
-                Kit.Card(Kit.Row(Kit.Icon("mouse", 110), Kit.Column(Kit.Heading($"Row {n}").Left(), Kit.Caption("Worth <s>9</s> 5 <icon=ui/coin>").Left()).Flexible(), Kit.Amount("gem", out _)))
+                Kit.Card(Kit.Row(
+                    Kit.Icon("mouse", 110),
+                    Kit.Column(Kit.Heading($"Row {n}").Left(), Kit.Caption("Worth <s>9</s> 5 <icon=ui/coin>").Left()).Flexible(),
+                    Kit.Amount("gem", out _)))
                     .Pressable(() => progress.FillAmount = n / 20f))),
             Kit.Row(Kit.Button("Recall", tone: Tone.Danger), Kit.IconButton("info"), Kit.Button("Deploy", icon: "check")));
         Scenes.Instantiate(Kit.Canvas(40000, panel.Fill(40)));
