@@ -52,10 +52,15 @@ internal sealed class PointerRouter(Runtime runtime)
         var (wasPressed, wasDragged) = (pressed, dragged);
         (IsHeld, pressed, dragged, pressedOn) = (false, [], [], null);
         bool clicked = wasPressed.Length > 0 && runtime.HitTest(Position)?.IsWithin(wasPressed[0].Owner) == true;
+        string? receiver = clicked && wasPressed[0] is not Control { IsUsable: false } ? wasPressed[0].Owner.Path : null;
         Send(wasPressed, target => target.OnRelease(Still));
         if (clicked)
             Send(wasPressed, target => target.OnClick(Still));
         Send(wasDragged, target => target.OnEndDrag(Still));
+
+        // The trail of clicks tells how a fault in the log came about.
+        if (wasDragged.Length == 0)
+            GameLog.Info($"Clicked {receiver ?? "nothing"} at {(int)Position.X},{(int)Position.Y}.");
     }
 
     public void Wheel(float notches) =>

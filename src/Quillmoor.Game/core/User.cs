@@ -123,7 +123,11 @@ public sealed partial class User : LongLived<User>
     public void AddCatchRewards(IEnumerable<CatchResults> newCatchResults)
     {
         foreach (var result in newCatchResults)
+        {
             AddCatchRewards(result);
+            foreach (var mouse in result.GetAllCollatedHornRewardableItems().OfType<Mouse>().Where(mouse => mouse.quantity > 0))
+                GameLog.Info($"Caught {mouse.quantity} x {mouse.archetype.displayName}.");
+        }
     }
 
     public void IncreaseXp(int xpAmount)

@@ -90,6 +90,7 @@ public sealed partial class TE_DialogueSection : SpokenBlock
 
         UnsetAllCurrentAdditionalTutorialElements(currentlySetAdditionalTutorialElements_Temporary);
         ShowSegment(Math.Min(dialogueSegments.Count - 1, currentDialogueIndex + 1));
+        GameLog.Info($"Turned to page {currentDialogueIndex + 1} of the dialogue.");
         CurrentCommand?.doAction();
     }
 
