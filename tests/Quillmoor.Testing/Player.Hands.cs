@@ -32,7 +32,10 @@ public sealed partial class Player
     }
 
     /// <summary>Whether the control could be pressed right now.</summary>
-    public bool CanTap(string control) => Matches(control).Any(match => Reach(match) is not null);
+    public bool CanTap(string control) => TryLocate(control) is not null;
+
+    /// <summary>Where the control could be pressed right now, if anywhere.</summary>
+    public Vector2? TryLocate(string control) => Matches(control).Select(Reach).FirstOrDefault(point => point is not null);
 
     /// <summary>The screen point at which the control can be pressed.</summary>
     public Vector2 Locate(string control) => Locate(() => Matches(control), control);

@@ -34,6 +34,35 @@ public sealed partial class Player
                 Slot(trap.slot, trap.id, trap.trapArchetype?.type, trap.cheeseArchetype?.type, trap.cheeseQuantity))),
             Listing("squires", user.squires.Select(squire => squire.id)),
         ];
+        return AssertAlike(held, booked);
+    }
+
+    /// <summary>The same for quests, tutorials, hints and the horn's allowance.</summary>
+    public Player AssertProgressMatchesService()
+    {
+        var (account, user) = (Account, User.sharedInstance);
+        var quests = user.questManager.activeQuests.Values.Where(quest => !quest.rewardsReceived);
+        string[] held =
+        [
+            Listing("quests", account.ActiveQuests.Select(quest => $"{quest.Key} at {string.Join('+', quest.Value)}")),
+            Listing("lessons", CompletedTutorials.tutorialNames.Select(line => $"{line} {account.TutorialStep(line)}")),
+            Listing("hints", account.Hints.Keys.Select(mouse => $"{mouse}")),
+            $"horn tokens allowed {account.HornTokenUsesLeft}",
+        ];
+        string[] booked =
+        [
+            Listing("quests", quests.Select(quest =>
+                $"{quest.index} at {string.Join('+', quest.questItems.Select(objective => objective.item.quantity))}")),
+            Listing("lessons", CompletedTutorials.tutorialNames.Select(line =>
+                $"{line} {Math.Max(0, user.completedTutorials.GetTutorialStagePosition(line))}")),
+            Listing("hints", user.inventory.catchHints.Select(hint => $"{hint.mouseId}").Distinct()),
+            $"horn tokens allowed {user.remainingDailyHornTokenUsage}",
+        ];
+        return AssertAlike(held, booked);
+    }
+
+    private Player AssertAlike(string[] held, string[] booked)
+    {
         var differences = held.Zip(booked).Where(pair => pair.First != pair.Second)
             .Select(pair => $"service: {pair.First}\ngame:    {pair.Second}");
         return string.Join('\n', differences) is { Length: > 0 } report ? throw Failure($"The game's books are off.\n{report}") : this;

@@ -153,7 +153,13 @@ public sealed partial class NetworkManager
             authenticationType = AuthenticationType.Backend;
 
         serverConnectionCallback?.Invoke(available);
-        if (available && autoAuthIfNoToken && !IsUserAuthTokenExist())
+        if (!available || IsUserAuthTokenExist())
+            return;
+
+        // A failed link to an outside account drops the token in mid-play, and without it the session cannot be resumed.
+        if (isUserAuthenticated)
+            SessionTerminatedHandler();
+        else if (autoAuthIfNoToken)
             Authentication();
     }
 

@@ -41,6 +41,14 @@ public abstract class TutorialEvent : Component
     /// <summary>From the start until the reply to the save.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>Its layer has been left, by a press that was queued or came just before the start, so it would wait for ever.</summary>
+    internal bool IsStranded => IsRunning && !isSaving && !IsOnHomeLayer;
+
+    /// <summary>For a tutorial that waits for a control of one layer: it runs only while that layer is shown.</summary>
+    protected virtual MenuBar.LayerName? HomeLayer => null;
+
+    private bool IsOnHomeLayer => HomeLayer is null || MainGUI.sharedInstance?.menuBar.activeLayerName == HomeLayer;
+
     private static bool IsMapShown => MainGUI.sharedInstance?.menuBar.activeLayerName == MenuBar.LayerName.MAP;
 
     public bool IsHelperTutorialEvent() => isHelperTutorialEvent;
@@ -51,6 +59,8 @@ public abstract class TutorialEvent : Component
     public void StartTutorial()
     {
         if (TutorialManager.sharedInstance is not { } manager || isSaving || !MeetsRequirement() || TutorialManager.HasCompleted(Step))
+            return;
+        if (!IsOnHomeLayer)
             return;
 
         EndCurrentStep();

@@ -38,6 +38,10 @@ public sealed class TutorialManager : Component
     /// <summary>The earliest step that the player has been through but the service has not accepted.</summary>
     public TutorialStep? UnsavedStep => unsavedSteps.Where(step => !HasCompleted(step)).Cast<TutorialStep?>().FirstOrDefault();
 
+    /// <summary>Of the scene's tutorials that are on the screen.</summary>
+    public IEnumerable<Canvas> ShownCanvases =>
+        tutorialEvents.Where(tutorial => tutorial.uiContainer?.Active == true).Select(shown => shown.Owner.Get<Canvas>()).OfType<Canvas>();
+
     private static CompletedTutorials? Progress => User.sharedInstance?.completedTutorials;
 
     private static bool IsDisabledForPlayer => User.sharedInstance?.tutorialStage > 0;
@@ -154,6 +158,8 @@ public sealed class TutorialManager : Component
         sharedInstance = this;
         AudioManager.PlayBackgroundMusic();
     }
+
+    protected override void OnFrame() => tutorialEvents.Find(static tutorial => tutorial.IsStranded)?.Abandon();
 
     protected override void OnDestroy()
     {

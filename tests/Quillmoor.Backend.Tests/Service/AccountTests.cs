@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quillmoor.Backend.Tests;
 
 public sealed class AccountTests : IDisposable
@@ -103,5 +105,32 @@ public sealed class AccountTests : IDisposable
 
         Assert.Contains(world.SavePath, world.Connect().Send(Guest).Errors!.GetString("StorageError"));
         Assert.Equal(damaged, File.ReadAllBytes(world.SavePath));
+    }
+
+    [Fact]
+    public void AFlippedBitInTheSaveIsReportedOrHarmless()
+    {
+        var expected = JsonSerializer.Serialize(world.Veteran(account => account.AllMice()).Client.Account);
+        var good = File.ReadAllBytes(world.SavePath);
+        var used = Enumerable.Range(0, good.Length).Where(index => good[index] != 0).ToArray();
+        var random = new Random(1);
+
+        Assert.All(random.GetItems(used, 300), index =>
+        {
+            byte[] damaged = [.. good];
+            damaged[index] ^= (byte)(1 << random.Next(8));
+            world.Restart(whileClosed: () => File.WriteAllBytes(world.SavePath, damaged));
+
+            var hunter = world.Connect();
+            if (hunter.Send(Guest).Errors is { } errors)
+            {
+                Assert.Contains(world.SavePath, errors.GetString("StorageError"));
+                Assert.Equal(damaged, File.ReadAllBytes(world.SavePath));
+            }
+            else
+            {
+                Assert.Equal(expected, JsonSerializer.Serialize(hunter.Client.Account));
+            }
+        });
     }
 }

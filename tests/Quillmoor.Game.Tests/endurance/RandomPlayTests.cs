@@ -13,11 +13,12 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         player => Graduate(player, account => account.Coins(500).Gems(50)),
         InTheTutorials,
         player => Graduate(player, account => Veteran(account).Xp(900, claimRanks: false)),
-        player => Graduate(player, account => Veteran(account)).Tap("Map").Tap("PortalToggle")
-            .Visit(PortalVisits.EasiestOwnPortal).Tap("Enter Portal").WaitForMatch(),
+        player => InAMatch(player),
         player => Graduate(player, account => account.Coins(0).Gems(0).HornTokens(0).Cheese(Trapping.Cheddar, 1)),
         InTheTutorials,
         player => Graduate(player, account => Veteran(account.CompleteMission(player.Options.Seed % 3).FulfilQuest(20000))),
+        player => InAMatch(player).PlayMatch(maxTowers: player.Options.Seed % 4 == 0 ? 0 : int.MaxValue),
+        player => Graduate(player, account => Veteran(account.ReachQuest(9).Tutorial("mostWantedInfo", 0))),
     ];
 
     [Fact]
@@ -49,6 +50,9 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
 
     private static Player Graduate(Player player, Action<AccountEditor> arrange) =>
         player.LaunchAsGuest(account => arrange(account.FinishTutorials())).WaitUntilLoaded();
+
+    private static Player InAMatch(Player player) => Graduate(player, account => Veteran(account))
+        .Tap("Map").Tap("PortalToggle").Visit(PortalVisits.EasiestOwnPortal).Tap("Enter Portal").WaitForMatch();
 
     private static void InTheTutorials(Player player) =>
         player.LaunchAsGuest().WaitUntilLoaded().PlayTutorialsUntil(new Random(player.Options.Seed).GetItems([.. player.Lessons], 1)[0]);

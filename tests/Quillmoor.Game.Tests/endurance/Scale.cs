@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Tests;
 internal static class Scale
 {
     /// <summary>Random actions, over all starts together.</summary>
-    public static int Actions => Read("QUILLMOOR_ACTIONS", 2400);
+    public static int Actions => Read("QUILLMOOR_ACTIONS", 4000);
 
     public static int Kills => Read("QUILLMOOR_KILLS", 6);
 

@@ -12,6 +12,7 @@ public sealed class TeamSetupTests
     public void ATeamIsFilledSavedAndLoadedAgain()
     {
         using var player = Player.AfterOnboarding(account => account.Mouse(7, 2)).Tap("Buttons/Portals").Tap("RosterSlot3");
+        player.Pause(TimeSpan.FromMinutes(2));
         player.AssertSees("0 / 50").Photograph("team-empty").Tap("SelectableMice/plus").Tap("SelectedTeam/plus").AssertSees("2 / 50");
         Assert.False(player.CanTap("plus"));
 

@@ -36,6 +36,18 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void ASessionThatCannotBeResumedLeadsBackToTheSignIn()
+    {
+        Client.Logout(restart: false);
+        player.Network.Disconnect();
+        player.Settle().Network.Connect();
+
+        player.AssertSees("Game will restart.").Tap("OK").GetIn();
+
+        Assert.Equal(777, User.sharedInstance.coins);
+    }
+
+    [Fact]
     public void ADisconnectFailsWhatIsOutstandingAndRestartingKeepsThePlayerSignedIn()
     {
         List<ServerError> outcomes = [];

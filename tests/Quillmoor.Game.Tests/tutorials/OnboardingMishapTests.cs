@@ -35,6 +35,20 @@ public sealed class OnboardingMishapTests
     }
 
     [Fact]
+    public void ALessonOnTheMapWaitsWhileThePlayerIsElsewhere()
+    {
+        using var player = Player.Returning(account => account.Tutorial("first", 10));
+        Assert.NotNull(player.Dialogue);
+
+        // As a press does that was queued while the map slid in.
+        player.Find<MenuBar>().TransitionToLayer(MenuBar.LayerName.SHOP, instant: false);
+        TutorialManager.sharedInstance!.StartTutorial(FirstTutorialIndex.POILegend);
+
+        Assert.Null(player.Settle().Dialogue);
+        player.Tap("Buttons/Map").PlayTutorialsUntil(FirstTutorialIndex.POILegend);
+    }
+
+    [Fact]
     public void TheFirstLineGoesOnThoughAQuitCutsOffEverySave()
     {
         using var player = Player.Returning();

@@ -68,6 +68,17 @@ public sealed class TourTests
     }
 
     [Fact]
+    public void APopupThatOpensDuringTheTourOfTheBoardCanBeClosed()
+    {
+        using var player = At(19, account => account.CompleteMission(0).Tutorial("mostWantedInfo", 2));
+        player.OpenJournal("Most Wanted").ReadToLastPage("wanted3-board");
+
+        player.Tap("StatusBar/Rank").Tap("ProfileFullScreenPopup/Close").Tap("Getaway Gus");
+
+        Assert.True(player.HasSaved(MostWantedInfoStageIndex.ShowedMostWantedInfo));
+    }
+
+    [Fact]
     public void TheBoardInTheAdventureBookIsTouredTooAndAnyPosterWillDo()
     {
         using var player = At(19, account => account.CompleteMission(0).Tutorial("mostWantedInfo", 2));

@@ -44,8 +44,10 @@ public sealed partial class RandomPlayer
     {
         Action action = random.Next(10) switch
         {
-            < 7 => () => TapControl(times: 1),
-            < 9 => Drag,
+            < 6 => () => TapControl(times: 1),
+            6 => TapAnywhere,
+            7 => Drag,
+            8 => () => TryStep(DropSquire),
             _ => Wheel,
         };
         action();
@@ -57,15 +59,18 @@ public sealed partial class RandomPlayer
     /// <summary>Leans towards what has been used least, which leads deep into the screens and out of them again.</summary>
     private (string Name, Vector2 Point) ChooseControl()
     {
-        var controls = player.ReachableControls();
+        var controls = player.ReachableControls().FindAll(control => !IsDetour(control.Target.Owner) || random.Next(12) == 0);
         if (controls.Count == 0)
             return ("nothing", AnyPoint());
 
-        var chosen = random.GetItems(controls.ToArray(), 3)
-            .Select(control => (Name: NameOf(control), control.Point))
-            .MinBy(control => uses.GetValueOrDefault(control.Name));
-        uses[chosen.Name] = uses.GetValueOrDefault(chosen.Name) + 1;
-        return chosen;
+        // The cards of a list share one path, and so count as one control.
+        var chosen = random.GetItems(controls.ToArray(), 4).MinBy(control => uses.GetValueOrDefault(control.Target.Owner.Path));
+        uses[chosen.Target.Owner.Path] = uses.GetValueOrDefault(chosen.Target.Owner.Path) + 1;
+        return (NameOf(chosen), chosen.Point);
+
+        // Paging back as often as forward never ends a dialogue, and the settings can throw away the state that the game began in.
+        static bool IsDetour(SceneObject control) =>
+            control.Name is "Previous" or "Settings";
     }
 
     private void TapControl(int times)
@@ -79,6 +84,11 @@ public sealed partial class RandomPlayer
         }
 
         var (name, point) = ChooseControl();
+        Tap(name, point, times);
+    }
+
+    private void Tap(string name, Vector2 point, int times)
+    {
         Note($"tap {name}{(times > 1 ? " twice" : "")}");
         for (int i = 0; i < times; i++)
             player.Click(point).Wait(random.Next(3) * Player.FrameSeconds);

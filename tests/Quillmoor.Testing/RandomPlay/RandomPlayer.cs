@@ -15,6 +15,7 @@ public sealed partial class RandomPlayer
     private const int ReportedActions = 50;
 
     private static readonly double[] FaultRates = [0, 0.1, 0.3, 0.6];
+    private static readonly double[] ErrandShares = [0, 0.6, 0.8, 0.9];
 
     private readonly Player player;
     private readonly int seed;
@@ -35,7 +36,11 @@ public sealed partial class RandomPlayer
     private bool IsSettled => line.IsQuiet && player.IsLoaded && NetworkManager.sharedInstance.isUserAuthenticated;
 
     private bool IsFree => IsSettled && !player.Has<FullScreenPopup>() && Time.Scale > 0
-        && TutorialManager.sharedInstance is { tutorialIsActive: false } && player.CanTap("Buttons/Map");
+        && TutorialManager.sharedInstance is { tutorialIsActive: false } && player.CanTap("Buttons/Map") && !AwaitsAReply;
+
+    /// <summary>On a quiet line, such a flag would lock its control for good.</summary>
+    private static bool AwaitsAReply => HuntersHorn.waitingForHornResponse
+        || User.sharedInstance.questManager.activeQuests.Values.Any(User.sharedInstance.questManager.IsBeingClaimed);
 
     /// <summary>Plays whole rounds until at least so many actions are taken.</summary>
     public void Play(int actions)
@@ -45,8 +50,9 @@ public sealed partial class RandomPlayer
             while (ActionsTaken < actions)
             {
                 line.FaultRate = Pick(FaultRates);
+                double purpose = Pick(ErrandShares);
                 for (int i = 0; i < ActionsInARound; i++)
-                    Take(AnyAction);
+                    Take(random.NextDouble() < purpose ? RunErrand : AnyAction);
 
                 line.FaultRate = 0;
                 FindAWayOn();
@@ -69,12 +75,13 @@ public sealed partial class RandomPlayer
         if (player.Log.Exceptions is [var exception, ..])
             throw player.Failure($"An exception was logged: {exception}");
 
-        // A lost reply is followed by a cut and a reload, so the books are right whenever the line is quiet. An open screen may hold a draft.
-        if (IsSettled && !player.Has<FullScreenPopup>())
-            player.AssertBalancesMatchService();
+        // A lost reply is followed by a cut and a reload, so the books must be right whenever the line is quiet, unless an open
+        // popup holds a draft. The extra frame lets a restart begin that the action has asked for.
+        if (IsSettled && !player.Step().Has<FullScreenPopup>() && IsSettled)
+            player.AssertBalancesMatchService().AssertProgressMatchesService();
     }
 
-    /// <summary>Without leaving the game, the player must get to the main scene with nothing in the way, or further in a tutorial.</summary>
+    /// <summary>Without relaunching, the player must get to the main scene with nothing in the way, or on in a tutorial.</summary>
     private void FindAWayOn()
     {
         Note("-- looking for a way on");
@@ -82,7 +89,7 @@ public sealed partial class RandomPlayer
         int? lessons = null;
         for (int tries = 0; !IsFree; tries++)
         {
-            if (IsSettled && player.Account.Tutorials.Values.Sum() is var now && now > (lessons ??= now))
+            if (IsSettled && player.Account.Tutorials.Values.Sum() is var now && now != (lessons ??= now))
                 return;
             if (tries == ActionsToFindAWayOn)
                 throw player.Failure($"There is no way on. In reach: {string.Join(", ", player.ReachableControls().Select(NameOf))}");

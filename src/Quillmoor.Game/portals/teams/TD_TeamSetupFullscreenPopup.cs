@@ -55,11 +55,8 @@ public sealed partial class TD_TeamSetupFullscreenPopup : FullScreenPopup
     public void Setup(int slotIndex)
     {
         CurrentSelectedRosterSlotIndex = slotIndex;
-        User.sharedInstance.SetTempTowerDefenseRoster(slotIndex);
         SetSlotIcon(slotIndex);
-        teamSelectedContainer.Refresh();
-        SetCustomDropDown();
-        SetNewFilter((int)DEFAULT_FILTER_TYPE);
+        BeginEditing();
         towerDefenseSetupTutorial?.StartTutorial();
     }
 
@@ -95,8 +92,17 @@ public sealed partial class TD_TeamSetupFullscreenPopup : FullScreenPopup
         });
     }
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+
+        // A reload replaces the rosters, and steps on the old one would be neither shown nor sent.
+        NetworkManager.sharedInstance.LoadUserCallback += BeginEditing;
+    }
+
     protected override void OnDestroy()
     {
+        NetworkManager.sharedInstance.IfAlive()?.LoadUserCallback -= BeginEditing;
         _towerDefenseLayer?.OpenedInfoPopup -= OnInfoPopupOpened;
         _towerDefenseLayer?.ClosedInfoPopup -= OnInfoPopupClosed;
         _mapLayer?.OpenedInfoPopup -= OnInfoPopupOpened;
@@ -106,6 +112,14 @@ public sealed partial class TD_TeamSetupFullscreenPopup : FullScreenPopup
 
     private static IEnumerable<Mouse> WithBuff(IEnumerable<Mouse> mice, string buffName) =>
         mice.Where(mouse => mouse.archetype.tdEffect.ToLowerInvariant() == buffName);
+
+    private void BeginEditing()
+    {
+        User.sharedInstance.SetTempTowerDefenseRoster(CurrentSelectedRosterSlotIndex);
+        teamSelectedContainer.Refresh();
+        SetCustomDropDown();
+        SetNewFilter((int)DEFAULT_FILTER_TYPE);
+    }
 
     private void SetSlotIcon(int slotIndex)
     {

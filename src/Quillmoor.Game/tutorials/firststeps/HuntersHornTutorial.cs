@@ -13,6 +13,8 @@ public sealed class HuntersHornTutorial : TutorialScript
     private TE_Image pointerImage = null!;
     private TE_HighlightCover hornCover = null!;
 
+    protected override MenuBar.LayerName? HomeLayer => MenuBar.LayerName.MAP;
+
     public static HuntersHornTutorial Template(MapLayer map) =>
         TutorialKit.Script<HuntersHornTutorial>(FirstTutorialIndex.HuntersHorn, script =>
         {

@@ -20,6 +20,8 @@ public sealed class POILegendTutorial : TutorialScript
     private TE_HighlightCover closeButtonHighlightCover = null!;
     private TE_HighlightCover mapHighlightCover = null!;
 
+    protected override MenuBar.LayerName? HomeLayer => MenuBar.LayerName.MAP;
+
     public static POILegendTutorial Template(MapLayer map) => TutorialKit.Script<POILegendTutorial>(FirstTutorialIndex.POILegend, script =>
     {
         var legend = script.poiLegend = map.poiLegend;

@@ -18,6 +18,8 @@ public sealed class SquireDeployTutorial : TutorialScript
 
     private SquireIndicator squireIndicator => mapLayer.squireGUI.squireIndicators[0];
 
+    protected override MenuBar.LayerName? HomeLayer => MenuBar.LayerName.MAP;
+
     public static SquireDeployTutorial Template(MapLayer map) =>
         TutorialKit.Script<SquireDeployTutorial>(SquireInfoStageIndex.DeploySquire, script =>
         {

@@ -21,8 +21,10 @@ public sealed class FullScreenPopupManager : LongLived<FullScreenPopupManager>
     /// <summary>The open popups, oldest first.</summary>
     public IReadOnlyList<FullScreenPopup> OpenPopups => fullScreenPopups;
 
-    private int currentPopupSortOrder => fullScreenPopups
-        .Select(popup => popup.canvas.SortingOrder + 1).Where(order => order < PINNED_SORT_ORDER).Append(FIRST_SORT_ORDER).Max();
+    // Under a tutorial that lies over the popups, a new one could not be closed, and would cover what the tutorial waits for.
+    private int currentPopupSortOrder => fullScreenPopups.Select(popup => popup.canvas)
+        .Concat(TutorialManager.sharedInstance?.ShownCanvases ?? [])
+        .Select(canvas => canvas.SortingOrder + 1).Where(order => order < PINNED_SORT_ORDER).Append(FIRST_SORT_ORDER).Max();
 
     public static FullScreenPopupManager Template() => Prefab.Of<FullScreenPopupManager>();
 
