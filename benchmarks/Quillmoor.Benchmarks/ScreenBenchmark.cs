@@ -17,6 +17,7 @@ internal static class ScreenBenchmark
 
     public static void Run()
     {
+        Precompiler.Start();
         using var window = new GameWindow(waitForDisplay: false);
         using var player = Veteran.Start();
         Watch(player, window);

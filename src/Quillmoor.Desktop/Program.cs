@@ -10,6 +10,7 @@ internal static class Program
         try
         {
             using var folderLock = new DataFolderLock(options.DataFolder);
+            Precompiler.Start();
             using var logger = new FileLogger(Path.Combine(options.DataFolder, "game.log"));
             using var game = new Composition(options, logger);
             using var window = new GameWindow();

@@ -125,6 +125,11 @@ internal sealed partial class VectorSprite(string path, VectorSprite? whole, SKR
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / shown.Width, height / shown.Height);
         surface.Canvas.DrawPicture(drawing, -shown.Left, -shown.Top);
-        return surface.Snapshot();
+
+        // An image that is known to be opaque is drawn without blending.
+        using var pixels = surface.PeekPixels();
+        return pixels.ComputeIsOpaque()
+            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+            : surface.Snapshot();
     }
 }

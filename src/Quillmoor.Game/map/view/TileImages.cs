@@ -6,7 +6,7 @@ namespace Quillmoor.Game;
 internal sealed class TileImages(IMapData data, bool inBackground) : IDisposable
 {
     private const long MaxBytes = 24 << 20;
-    private const int MaxDrawing = 3;
+    private const int MaxDrawing = 2;
     private const int MaxPixels = 1280;
     private const int StandInLevels = 5;
 
@@ -27,7 +27,9 @@ internal sealed class TileImages(IMapData data, bool inBackground) : IDisposable
     public void Prepare(List<TileId> shown, List<TileId> shownSoon, float pixelsOnScreen)
     {
         frame++;
-        foreach (var (tile, task) in drawing.Where(job => job.Value.IsCompleted).ToList())
+
+        // One a frame, since each has then to be handed to the graphics driver.
+        foreach (var (tile, task) in drawing.Where(job => job.Value.IsCompleted).Take(1).ToList())
         {
             drawing.Remove(tile);
             Store(tile, task.GetAwaiter().GetResult());
@@ -36,7 +38,7 @@ internal sealed class TileImages(IMapData data, bool inBackground) : IDisposable
         int size = Math.Clamp((int)(pixelsOnScreen * Oversampling), 1, MaxPixels);
         foreach (var tile in inBackground ? shown.Where(tile => !Has(tile)).Concat(shownSoon) : shown)
         {
-            if (Use(tile) is { } image && Math.Abs(image.Width - size) <= size / 5)
+            if (Use(tile) is { } image && Math.Abs(image.Width - size) <= size / 3)
                 continue;
 
             if (!inBackground)
