@@ -27,6 +27,18 @@ public sealed partial class Player
         return tab is null ? this : Tap($"{tab} tab");
     }
 
+    /// <summary>Collects a finished quest of the first mission in the journal, and leaves its rewards open.</summary>
+    public Player CollectQuest()
+    {
+        if (OpenJournal().Wait(1.5f).CanTap("Missions tab"))
+            Tap("Missions tab");
+        if (!Wait(1.5f).Has<BriefsContainer>())
+            Tap("MissionHeader");
+        if (Wait(1.5f).Find<BriefsContainer>().isOpened)
+            Tap(new Vector2(Screen.Width / 2, Kit.MenuBarHeight));
+        return Tap("CollectButton");
+    }
+
     /// <summary>From the map to the start panel of the first match.</summary>
     public Player EnterIslandPortal()
     {
@@ -35,7 +47,7 @@ public sealed partial class Player
         return WaitUntil(() => Scenes.ActiveName == SceneNames.TowerDefense && TowerDefenseGameManager.Instance.IsInitialized);
     }
 
-    // Hours of hunting lie before the first and the last step of the most-wanted line. Those two catches alone are arranged.
+    // Hours of hunting lie before the first and the last step of the most-wanted line. Here, they are arranged.
     private (TutorialStep Step, Action Play)[] LaterLessons() =>
     [
         (FirstTutorialIndex.PromptToCatchLocationMouse, () => DismissPopups().Listen("12-school-mouse")),
@@ -103,15 +115,9 @@ public sealed partial class Player
         Snapshot("19-to-log").Tap("Catch Log tab").Listen("19-log");
     }
 
-    private void FinishFirstMission()
-    {
-        Arrange(account => account.ReachQuest(LastQuestOfFirstMission).FulfilQuest(LastQuestOfFirstMission)).Relaunch().WaitUntilLoaded();
-        if (!OpenJournal().Has<BriefsContainer>())
-            Tap("MissionHeader");
-        if (Wait(1.5f).Find<BriefsContainer>().isOpened)
-            Tap(new Vector2(Screen.Width / 2, Kit.MenuBarHeight));
-        Tap("CollectButton");
-    }
+    private void FinishFirstMission() =>
+        Arrange(account => account.ReachQuest(LastQuestOfFirstMission).FulfilQuest(LastQuestOfFirstMission)).Relaunch().WaitUntilLoaded()
+            .CollectQuest();
 
     // Only closing the quest's rewards brings the prompt. A player who quit before that goes straight to the board.
     private void HearOfMostWanted()

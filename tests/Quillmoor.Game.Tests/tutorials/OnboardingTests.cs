@@ -5,6 +5,8 @@ namespace Quillmoor.Game.Tests;
 /// <summary>A new player's first half hour, with nothing set behind the game's back.</summary>
 public sealed class OnboardingTests
 {
+    private const int FingersFontina = 2101;
+
     [Fact]
     public void ANewPlayerIsLedThroughEveryLessonAndEachQuestPaysOnce()
     {
@@ -12,7 +14,11 @@ public sealed class OnboardingTests
         player.TakesPictures = true;
         player.SignUp().PlayTutorialsUntil(FirstTutorialIndex.JournalInfo).AssertBalancesMatchService();
         Assert.Equal([40001, 40002, 40003, 40004], player.TutorialClaims);
-        player.PlayTutorialsUntil(player.Lessons[^1]).AssertBalancesMatchService();
+
+        player.HuntThroughFirstMission().PlayTutorialsUntil(MostWantedInfoStageIndex.ShowedPopupHintsSection);
+        player.HuntUntil("Pepper Jack", () => User.sharedInstance.collection.HasMouse(FingersFontina));
+        player.OpenJournal("Most Wanted").Listen("wanted5-reward").AssertBalancesMatchService();
+        Assert.True(player.HasSaved(player.Lessons[^1]));
     }
 
     [Fact]

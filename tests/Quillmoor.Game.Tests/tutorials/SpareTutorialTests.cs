@@ -43,6 +43,32 @@ public sealed class SpareTutorialTests
     }
 
     [Fact]
+    public void TheTrapLessonsRunToTheirEndOnTheOlderScreens()
+    {
+        using var player = Player.Returning(account => account.Tutorial("first", 2));
+        player.TakesPictures = true;
+        player.Open<DeployedTrapFullScreenPopup>(screen => screen.Init(null, 0));
+        player.Listen("older-choose-trap").Tap("Novice Trap/Use").Listen("older-choose-cheese").Tap("Cheddar/Use").SlideTo(3);
+        player.Tap("CheeseSetupPopup/Use").Listen("older-trap-screen").Tap("Deploy");
+        Assert.True(player.HasSaved(FirstTutorialIndex.DeployTrap) && !player.Has<TrapScreen>());
+
+        player.TakesPictures = false;
+        player.PlayTutorialsUntil(FirstTutorialIndex.ShopInfoFinish);
+        player.Open<DeployedTrapFullScreenPopup>(screen => screen.Init(User.sharedInstance.GetDeployedTrapAtSlotIndex(0), 0));
+        player.Listen("add-cheese").Tap("Cheddar/Use").SlideTo(5).Tap("CheeseSetupPopup/Use").Tap("Update").Listen("cheese-added");
+        Assert.True(player.HasSaved(FirstTutorialIndex.UpdatedDeployedTrap) && !player.Has<TrapScreen>());
+
+        player.Tap("Map").PlayTutorialsUntil(SquireInfoStageIndex.DeploySquire).Listen("pack").CloseTrapScreen();
+        player.Find<SquireDeployFinishedTutorial>().Abandon();
+        var school = LocationManager.sharedInstance.GetLocationData(player.NearestPlace("School or University", GeoPoint.TutorialIsland));
+        player.Open<DeploySquireFullScreenPopup>(screen => screen.Init(User.sharedInstance.squires[0], 1, school));
+        player.TakesPictures = true;
+        player.Listen("older-pack").Tap("Novice Trap/Use").Tap("Cheddar/Use").Tap("CheeseSetupPopup/Use").Tap("Send Squire");
+        Assert.False(player.Listen("older-journey").Has<TrapScreen>());
+        player.PlayTutorialsUntil(SquireInfoStageIndex.DeploySquireFinished).AssertBalancesMatchService();
+    }
+
+    [Fact]
     public void TheOlderSquireScreenExplainsItsButtons()
     {
         using var player = Player.AfterOnboarding(account => account.Tutorial("squireInfo", 2)).Tap("Map");

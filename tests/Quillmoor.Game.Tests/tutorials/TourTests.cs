@@ -60,6 +60,21 @@ public sealed class TourTests
     }
 
     [Fact]
+    public void TheJournalTourCanGoOnToTheCompletedMissions()
+    {
+        using var player = At(18);
+        player.OpenJournal().Listen("tabs").Tap("MissionHeader").ReadToLastPage("briefs");
+        var tour = player.Find<JournalInfoTutorial>();
+        tour.Then(tour.PromptClickCompletedMissions, tour.ExplainCompletedMissions);
+        while (player.Dialogue is not null)
+            player.Tap("BriefsContainer/NextPage");
+
+        Assert.False(player.Tap("Catch Log tab").Listen("log").CanTap("Most Wanted tab"));
+        player.TakesPictures = true;
+        Assert.True(player.Tap("Completed tab").Listen("journal-completed").HasSaved(FirstTutorialIndex.JournalInfo));
+    }
+
+    [Fact]
     public void TheMostWantedLineOpensEvenIfThePlayerQuitBeforeItsFirstSave()
     {
         using var player = At(19, account => account.CompleteMission(0));
@@ -106,7 +121,15 @@ public sealed class TourTests
         Assert.False(player.CanTap("Windup Mouse") || player.CanTap("DropDown"));
         Assert.Null(player.Tap("Baker Mouse").Dialogue);
 
-        player.DismissPopups().Listen("collection-closing");
+        player.DismissPopups().ReadToLastPage("collection-closing");
+        var tour = player.Find<MiceCollectionTutorial>();
+        tour.Then(tour.HighlightCatchFailMouse, tour.HighlightCatchFailMouseIntermediateStep);
+        tour.Then(tour.HighlightSilhouetteMouse, tour.HighlightSilhouetteMouseIntermediateStep);
+        Assert.False(player.Tap("Done").CanTap("Baker Mouse"));
+        player.Tap("Windup Mouse").DismissPopups();
+        Assert.False(player.CanTap("Windup Mouse"));
+        player.Tap(Scenes.FindAll<MouseThumbnail>().Single(card => card.HighlightTargetMouseThumbnailForTutorial([2])).Owner);
+        player.DismissPopups();
         Assert.True(player.HasSaved(FirstTutorialIndex.DeployTrapIntro) && player.CanTap("DropDown"));
     }
 

@@ -57,7 +57,7 @@ public sealed partial class LogItemDisplay : Component
             popups.InstantiatePopup<LogEntryFullScreenPopup>()?.Init(reward, logItem.GetCatchTime(), false);
     }
 
-    private static string ListMice(List<RewardableItem> items)
+    private static string PopulateMiceListString(List<RewardableItem> items)
     {
         string list = string.Concat(items.OfType<Mouse>().Select(mouse => mouse.quantity > 0
             ? Localize("{0} {1}, ", mouse.quantity, NameOf(mouse.archetype))
@@ -79,7 +79,7 @@ public sealed partial class LogItemDisplay : Component
     {
         var gains = item.GetAllCollatedRewardableItems();
         var escaped = item.GetAllTrapRewards().Select(reward => reward.attractedMouse).LastOrDefault(mouse => mouse is not null);
-        mouseLabel.Text = ListMice(gains) is { Length: > 0 } mice ? mice
+        mouseLabel.Text = PopulateMiceListString(gains) is { Length: > 0 } mice ? mice
             : escaped is not null ? FailedToCatch(escaped)
             : Localize("FAILED to catch anything");
         rewardsText.Text = ListEarnings(gains);
@@ -89,7 +89,7 @@ public sealed partial class LogItemDisplay : Component
     private void InitAsOfflineSummary(LogItem item)
     {
         var gains = item.GetAllCollatedRewardableItems();
-        mouseLabel.Text = ListMice(gains) is { Length: > 0 } mice ? mice : Localize("Caught no mice while offline");
+        mouseLabel.Text = PopulateMiceListString(gains) is { Length: > 0 } mice ? mice : Localize("Caught no mice while offline");
         rewardsText.Text = ListEarnings(gains);
         SetIconImage(Art.Get("collection/offline"), didntAttractImageSize);
     }

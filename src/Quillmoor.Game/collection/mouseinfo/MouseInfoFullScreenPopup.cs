@@ -88,7 +88,7 @@ public sealed partial class MouseInfoFullScreenPopup : FullScreenPopup
     {
     }
 
-    private static IEnumerable<int> HighestRateFirst(Dictionary<int, float> rates) =>
+    private static IEnumerable<int> AttactionSorterHighToLow(Dictionary<int, float> rates) =>
         rates.OrderByDescending(rate => rate.Value).Select(rate => rate.Key);
 
     private static GenericObjectDisplay AddDisplay(SceneObject container) => container.Instantiate(GenericObjectDisplay.Template());
@@ -180,9 +180,11 @@ public sealed partial class MouseInfoFullScreenPopup : FullScreenPopup
     {
         effectiveEquipmentContainer.Active = true;
         var catalogue = GameManager.sharedInstance;
-        foreach (var trap in HighestRateFirst(Parameters.trapParameters).Select(catalogue.GetTrapByIndex).OfType<TrapArchetype>())
+        var traps = AttactionSorterHighToLow(Parameters.trapParameters).Select(catalogue.GetTrapByIndex);
+        var cheeses = AttactionSorterHighToLow(Parameters.cheeseParameters).Select(catalogue.GetCheeseByIndex);
+        foreach (var trap in traps.OfType<TrapArchetype>())
             AddDisplay(trapsContainer).Init(trap, Parameters.GetAttractionRate(trap), Mouse.GetChanceToCatch(Archetype, trap));
-        foreach (var cheese in HighestRateFirst(Parameters.cheeseParameters).Select(catalogue.GetCheeseByIndex).OfType<CheeseArchetype>())
+        foreach (var cheese in cheeses.OfType<CheeseArchetype>())
             AddDisplay(cheesesContainer).Init(cheese, Parameters.GetAttractionRate(cheese));
     }
 

@@ -157,8 +157,7 @@ public sealed partial class PortalFullscreenPopup : FullScreenPopup
 
         bool isReachable = Portals.IsPortalReachable(portal);
         SetConfirmButton(isReachable);
-        teamSelectGO.Active = isReachable;
-        outOfRangePromptGO.Active = !isReachable;
+        SetTeamSelectVisibility(isReachable);
     }
 
     private void SetTimeLeftText() => timeLeftText.Text = PortalKit.TimeLeftText(_portalArchetype);
@@ -178,16 +177,16 @@ public sealed partial class PortalFullscreenPopup : FullScreenPopup
                 PortalKit.TeamName(roster.slotIndex), roster.CurrentNumTotalMice(), TowerDefenseRoster.MAX_NUM_MICE_IN_ROSTER);
     }
 
+    private void SetTeamSelectVisibility(bool isReachable)
+    {
+        teamSelectGO.Active = isReachable;
+        outOfRangePromptGO.Active = !isReachable;
+    }
+
     private void ShowInfo()
     {
-        mapDescriptionText.Text = Localize(IsMultiplayer
-            ? "Completion rewards will be given once the portal is fully closed."
-            : "Rewards will be given upon defeating all the waves.");
-
-        float openedY = IsMultiplayer ? OPENED_TEXT_Y_POS_HIGH : OPENED_TEXT_Y_POS_LOW;
-        openedDateText.Text = Localize("Opened: {0}", DateTimeStringFormatter.GetFormattedString(_portalArchetype.startTime));
-        openedDateText.Owner.AnchoredPosition = openedDateText.Owner.AnchoredPosition with { Y = openedY };
-        mapInfoGO.Height = openedY + InfoTextsHeight;
+        SetMapDescriptionText();
+        SetOpenedDate();
         participationRewardsHeaderGO.Active = participationRewardsContainerGO.Active = IsMultiplayer;
         if (_rewardsSet)
             return;
@@ -197,10 +196,32 @@ public sealed partial class PortalFullscreenPopup : FullScreenPopup
             rewardsContainer.Instantiate(RewardIcon.Template(RewardSize)).Init(reward, alwaysShow: false);
     }
 
+    private void SetMapDescriptionText() => mapDescriptionText.Text = Localize(IsMultiplayer
+        ? "Completion rewards will be given once the portal is fully closed."
+        : "Rewards will be given upon defeating all the waves.");
+
+    private void SetOpenedDate()
+    {
+        float openedY = IsMultiplayer ? OPENED_TEXT_Y_POS_HIGH : OPENED_TEXT_Y_POS_LOW;
+        openedDateText.Text = Localize("Opened: {0}", DateTimeStringFormatter.GetFormattedString(_portalArchetype.startTime));
+        openedDateText.Owner.AnchoredPosition = openedDateText.Owner.AnchoredPosition with { Y = openedY };
+        mapInfoGO.Height = openedY + InfoTextsHeight;
+    }
+
     private void ShowLeaderboards()
+    {
+        SetTotalDefenseText();
+        SetLeaderboardElements();
+    }
+
+    private void SetTotalDefenseText()
     {
         int defense = _portalArchetype.maxHealth - _portalArchetype.currentHealth;
         totalDefenseText.Text = Localize("Total Defense: {0}", NumberStringFormatter.GetFormattedString(defense));
+    }
+
+    private void SetLeaderboardElements()
+    {
         if (_leaderboardSet)
             return;
 

@@ -39,15 +39,8 @@ public sealed class TeamSelectedContainer : TowerDefenseLayerContainer
     /// <summary>Builds the rows anew. A mouse that has left the catalogue gets none.</summary>
     public void Refresh()
     {
-        _selectedTeamElements.ForEach(row => row.Owner.DestroyNow());
-        _selectedTeamElements.Clear();
-        foreach (var mouse in popup.Roster.GetCurrentMiceRoster().Where(mouse => mouse.archetype is not null))
-        {
-            var row = elementsContainer.Instantiate(SelectedTeamElement.Template());
-            row.Init(popup, mouse);
-            _selectedTeamElements.Add(row);
-        }
-
+        DestroyAllSelectedTeamElements();
+        InstantiateSelectedTeamElements();
         RefreshUIElements();
     }
 
@@ -61,17 +54,16 @@ public sealed class TeamSelectedContainer : TowerDefenseLayerContainer
     public void OnUpdatedSelectedTeamElement(SelectedTeamElement row)
     {
         if (row.MouseQuantity > 0)
-        {
             RefreshAll();
-            return;
-        }
-
-        row.StartDeletionSequence(() =>
-        {
-            _selectedTeamElements.Remove(row);
-            RefreshAll();
-        });
+        else
+            RemoveSelectedTeamElement(row);
     }
+
+    public void RemoveSelectedTeamElement(SelectedTeamElement row) => row.StartDeletionSequence(() =>
+    {
+        _selectedTeamElements.Remove(row);
+        RefreshAll();
+    });
 
     public void ToggleExpansion()
     {
@@ -92,6 +84,22 @@ public sealed class TeamSelectedContainer : TowerDefenseLayerContainer
     {
         contractButton.Interactable = false;
         MoveTo(NORMAL, CONTRACT_TIME).OnComplete(() => (_expanded, expansionButton.Active) = (false, true));
+    }
+
+    private void DestroyAllSelectedTeamElements()
+    {
+        _selectedTeamElements.ForEach(row => row.Owner.DestroyNow());
+        _selectedTeamElements.Clear();
+    }
+
+    private void InstantiateSelectedTeamElements()
+    {
+        foreach (var mouse in popup.Roster.GetCurrentMiceRoster().Where(mouse => mouse.archetype is not null))
+        {
+            var row = elementsContainer.Instantiate(SelectedTeamElement.Template());
+            row.Init(popup, mouse);
+            _selectedTeamElements.Add(row);
+        }
     }
 
     private void RefreshUIElements()

@@ -76,12 +76,23 @@ public sealed partial class DailyQuestElement : QuestObjectiveSummaryElement
 
     private void ShowProgress()
     {
+        SetCompletionText();
+        UpdateCompletedCover();
+        UpdateFillBar();
+    }
+
+    private void SetCompletionText() => (currentAmountText.Text, totalAmountText.Text) = ($"{Current}", $"{Total}");
+
+    private void UpdateCompletedCover()
+    {
         bool isComplete = Current >= Total;
-        currentAmountText.Text = $"{Current}";
-        totalAmountText.Text = $"{Total}";
         background.Color = isComplete ? CompleteColor : Palette.Cream;
         claimButton.Interactable = isComplete;
         claimButtonText.Color = isComplete ? enabledClaimButtonTextColor : disabledClaimButtonTextColor;
+    }
+
+    private void UpdateFillBar()
+    {
         fillTween?.Kill();
         fillTween = fillBar.TweenFill(IsCumulative ? (float)Current / Total : questItem.Progress, FillTime);
     }

@@ -13,7 +13,8 @@ public sealed class DeploySquireFullScreenPopup : DeployedTrapFullScreenPopup
     public static new DeploySquireFullScreenPopup Template()
     {
         var template = WithSquireTutorial(Template<DeploySquireFullScreenPopup>(
-            "Send Squire", "Speed Up", "Abort", screen => [SquireVisualProgress.Template().Owner.As(out screen.squireVisualProgress)]));
+            "Send Squire", "Speed Up", "Abort",
+            screen => [SquireVisualProgress.Template().Owner.Named("Countdown").As(out screen.squireVisualProgress)]));
         template.updateSquireTutorial = TutorialKit.Hold(
             template, CompletedTutorials.SquireInfoStageIndex.UpdatedSquire, () => UpdateSquireTutorial.Template(template));
         return template;
@@ -38,7 +39,7 @@ public sealed class DeploySquireFullScreenPopup : DeployedTrapFullScreenPopup
     public override void DeployPressed()
     {
         if (IsValidDeployement())
-            Request(done => draft.SendWith(squire, done), CloseIf);
+            Submit(done => draft.SendWith(squire, done), OnSent, squireDeployPopupTutorial);
     }
 
     public override void UpdatePressed() => AskToSpeedUp(squire);
@@ -54,6 +55,14 @@ public sealed class DeploySquireFullScreenPopup : DeployedTrapFullScreenPopup
     }
 
     protected override void SetMeetsRequirementForVisualChangeFunctions() => meetsRequirementForVisualChangeFunctions = [];
+
+    private void OnSent()
+    {
+        squire = Player.squires[Player.GetSquireSlot(squire)];
+        squireVisualProgress.Init(squire);
+        Refresh();
+        SuccessfullyDeployedTrapWithSquire();
+    }
 
     private void Show(Squire shown)
     {

@@ -55,23 +55,24 @@ public partial class DeployedTrapFullScreenPopup
         Kit.Chip(Palette.Cream, content).Bordered(Palette.Ink, 4).At(Anchor.Bottom, 0, Kit.Gap);
 
     private static SceneObject Invalid(string caption, Action explain) =>
-        Kit.Button(caption, explain, Tone.Plain).Set<Label>(label => label.Color = Palette.FadedInk).Flexible().Hidden();
+        Kit.Button(caption, explain, Tone.Plain).Set<Label>(label => label.Color = Palette.FadedInk).Named(caption).Flexible().Hidden();
 
     private SceneObject Pictures() => Kit.Row(
             Frame("ui/trap", out trapImageElement).Pressable(ShowPreviewTrapImage).Named("TrapPicture")
-                .Holding(Corner(Kit.Amount("clock", out durationMinutesText), Kit.Text().Bold().OneLine().As(out durationSecondsText))),
+                .Holding(Corner(Kit.Amount("clock", out durationMinutesText), Kit.Text().Bold().OneLine().As(out durationSecondsText))
+                    .Named("TrapFigures")),
             Frame("trapping/add-cheese", out cheeseImageElement).Pressable(ShowPreviewCheeseImage).Named("CheesePicture")
                 .Holding(Corner(Kit.Amount("cheese", out cheeseQuantityText))))
         .Spaced(2 * Kit.Gap);
 
     private SceneObject Actions(string deploy, string update, string recall) => Kit.Row(
-        Kit.Button(recall, RecallPressed, Tone.Danger).Flexible().As(out recallButton),
-        Kit.Button(deploy, DeployPressed).Flexible().As(out deployButton),
+        Kit.Button(recall, RecallPressed, Tone.Danger).Named(recall).Flexible().As(out recallButton),
+        Kit.Button(deploy, DeployPressed).Named(deploy).Flexible().As(out deployButton),
         Invalid(deploy, DeployInvalidPressed).As(out deployInvalidButton),
-        Kit.Button(update, UpdatePressed).Flexible().As(out updateButton),
+        Kit.Button(update, UpdatePressed).Named(update).Flexible().As(out updateButton),
         Invalid(update, UpdateInvalidPressed).As(out updateInvalidButton),
         Kit.Plaque(Kit.LightText().Bold().As(out promptText)).Wide(560).At(Anchor.Top, 0, Kit.Gap).Pivoted(Anchor.Bottom).Scaled(0)
-            .As(out prompt));
+            .As(out prompt)).Named("Actions");
 
     private SceneObject Lists() => Kit.Column(
             Kit.Row(

@@ -57,12 +57,14 @@ public partial class DeployedTrapFullScreenPopup : TrapScreen
     {
         trapToDeploy.trapArchetype = trapArchetype;
         MoveOn(fromTraps: true);
+        TutorialConfirmedTrapSelection();
     }
 
     public override void CheeseSelected(CheeseArchetype cheeseArchetype, int quantity)
     {
         draft.SetCheese(cheeseArchetype, quantity);
         MoveOn(fromTraps: false);
+        TutorialConfirmedCheeseSelection();
     }
 
     public override void ConfirmButtonPressed() => selectedRow?.UseButtonPressed();
@@ -76,10 +78,10 @@ public partial class DeployedTrapFullScreenPopup : TrapScreen
     public virtual void DeployPressed()
     {
         if (IsValidDeployement())
-            Request(draft.Deploy, CloseIf);
+            Submit(draft.Deploy, SuccessfullyDeployedTrap, deployedTrapTutorial);
     }
 
-    public virtual void UpdatePressed() => Request(draft.Rebait, CloseIf);
+    public virtual void UpdatePressed() => Submit(draft.Rebait, SuccessfullyUpdatedTrap, updateDeployedTrapTutorialHelper);
 
     public virtual void RecallPressed() => Request(draft.Recall, CloseIf);
 
@@ -105,6 +107,21 @@ public partial class DeployedTrapFullScreenPopup : TrapScreen
         ShowTab(traps: isNew);
         Refresh();
     }
+
+    /// <summary>Makes a request whose success closes the screen; if a lesson was waiting for it, after the lesson's last words.</summary>
+    protected void Submit(Action<Action<bool>> send, Action announce, TutorialEvent? lesson) => Request(send, succeeded =>
+    {
+        if (succeeded && lesson is { IsRunning: true })
+        {
+            lesson.Completed += PerformCloseAction;
+            ShowFirstPage();
+            announce();
+        }
+        else
+        {
+            CloseIf(succeeded);
+        }
+    });
 
     protected virtual void UpdateUpdateButton() => OfferUpdate(HasModifiedCurrentDeployedTrap());
 

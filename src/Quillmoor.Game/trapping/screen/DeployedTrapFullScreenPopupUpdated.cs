@@ -5,12 +5,7 @@ namespace Quillmoor.Game;
 /// <summary>The trap screen: choose a trap and its cheese, deploy, rebait and recall it, or send it out with a squire.</summary>
 public sealed partial class DeployedTrapFullScreenPopupUpdated : TrapScreen
 {
-    public Action SuccessfullyDeployedTrap = () => { };
-    public Action SuccessfullyUpdatedTrap = () => { };
-    public Action SuccessfullyDeployedTrapWithSquire = () => { };
     public Action OnTrapAndCheeseSet = () => { };
-    public Action TutorialConfirmedTrapSelection = () => { };
-    public Action TutorialConfirmedCheeseSelection = () => { };
 
     /// <summary>The squire who is to carry the trap, or is carrying it.</summary>
     private Squire? _squire;

@@ -21,6 +21,13 @@ public abstract class TrapScreen : FullScreenPopup
     public TrapStats trapStats = null!;
     public Label locationText = null!;
 
+    // What the tutorials wait for.
+    public Action TutorialConfirmedTrapSelection = () => { };
+    public Action TutorialConfirmedCheeseSelection = () => { };
+    public Action SuccessfullyDeployedTrap = () => { };
+    public Action SuccessfullyUpdatedTrap = () => { };
+    public Action SuccessfullyDeployedTrapWithSquire = () => { };
+
     protected TrapDraft draft = null!;
     protected DeployedTrapGUI? deployedTrapGUI;
     protected SquireGUI? squireGUI;

@@ -19,11 +19,14 @@ public sealed class DeployedTrapTutorial : TrapScreenTutorial
     private TE_HighlightCover mouseAttractionHighlightCoverWithText = null!;
     private TE_HighlightCover recallButtonHighlightCoverWithText = null!;
 
+    /// <summary>The older layout has none.</summary>
+    private SceneObject? deployButtonPointerGO => (deployedTrapPopup as DeployedTrapFullScreenPopupUpdated)?.deployButtonPointer;
+
     public static DeployedTrapTutorial Template(TrapScreen screen) =>
         Template<DeployedTrapTutorial>(CompletedTutorials.FirstTutorialIndex.DeployTrap, screen, script =>
         {
             var labels = Lines.Of("first-steps/trapScreenLabels", 5);
-            var figures = TutorialTarget.Around("Countdown", "TrapFigures");
+            var figures = TutorialTarget.Around("TrapFigures", "Countdown");
             return
             [
                 TutorialKit.Backdrop(out script.darkenedBackground),
@@ -40,17 +43,20 @@ public sealed class DeployedTrapTutorial : TrapScreenTutorial
         });
 
     protected override void SetTutorialActions() => Steps(
-        () => Talk(dialogueSectionStart, darkenedBackground),
-        () => WaitFor(() => ref deployedTrapPopup!.TutorialConfirmedTrapSelection),
-        () => Talk(dialogueSectionExplainCheese, darkenedBackground),
-        () => WaitFor(() => ref deployedTrapPopup!.TutorialConfirmedCheeseSelection),
-        ExplainRestOfUI,
-        WaitUntilDeployedTrap);
+        ExplainBasicsAndTrap, WaitUntilTrapSelected, ExplainCheese, WaitUntilCheeseSelected, ExplainRestOfUI, WaitUntilDeployedTrap);
+
+    private void ExplainBasicsAndTrap() => Talk(dialogueSectionStart, darkenedBackground);
+
+    private void WaitUntilTrapSelected() => AddDelegateTrigger(() => ref deployedTrapPopup.TutorialConfirmedTrapSelection);
+
+    private void ExplainCheese() => Talk(dialogueSectionExplainCheese, darkenedBackground);
+
+    private void WaitUntilCheeseSelected() => AddDelegateTrigger(() => ref deployedTrapPopup.TutorialConfirmedCheeseSelection);
 
     private void ExplainRestOfUI()
     {
         var section = dialogueSectionExplainRest;
-        deployedTrapPopup?.deployButtonPointer.Active = false;
+        deployButtonPointerGO?.Active = false;
         section.EnableBlocker();
         section.SetExtraActions(
         [
@@ -76,12 +82,12 @@ public sealed class DeployedTrapTutorial : TrapScreenTutorial
     {
         trapInfoStatsHighlightCoverWithText.UnsetAsTutorialElement();
         dialogueSectionExplainRest.AddTutorialElement(recallButtonHighlightCoverWithText);
-        MoveBox(dialogueSectionExplainRest, AboveButtonsY);
+        MoveBox(dialogueSectionExplainRest, AboveButtons(AboveButtonsY));
     }
 
     private void WaitUntilDeployedTrap()
     {
-        deployedTrapPopup?.deployButtonPointer.Active = true;
-        WaitFor(() => ref deployedTrapPopup!.SuccessfullyDeployedTrap);
+        deployButtonPointerGO?.Active = true;
+        AddDelegateTrigger(() => ref deployedTrapPopup.SuccessfullyDeployedTrap);
     }
 }

@@ -40,27 +40,27 @@ public sealed class HuntersHornTutorial : TutorialScript
         [
             null,
             null,
-            new(RevealHorn, HideHorn),
-            new(OfferHorn, WithdrawHorn),
+            new(Dialogue5ExtraActionShow, Dialogue5ExtraActionUndo),
+            new(Dialogue6ExtraActionShow, Dialogue6ExtraActionUndo),
         ]);
         Show(dialogueSection);
         AddButtonTrigger(huntersHorn.button);
     }
 
-    private void RevealHorn()
+    private void Dialogue5ExtraActionShow()
     {
         darkendedBackground.UnsetAsTutorialElement();
         dialogueSection.AddTutorialElement(hornCover);
         huntersHorn.SlideHornButInactive();
     }
 
-    private void HideHorn()
+    private void Dialogue5ExtraActionUndo()
     {
         huntersHorn.SlideHornButInactiveUndo();
         BlockScreen();
     }
 
-    private void OfferHorn()
+    private void Dialogue6ExtraActionShow()
     {
         dialogueSection.AddTutorialElement(menuBarCover, isPersistant: true);
         dialogueSection.AddTutorialElement(pointerImage, isPersistant: true);
@@ -70,7 +70,7 @@ public sealed class HuntersHornTutorial : TutorialScript
             dialogueSection.AddTutorialElement(slot, DeployedTrapIndicator.TUT_SET_ACTION_INDEX_UNHIGHLIGHT_NOT_INTERACTABLE, true);
     }
 
-    private void WithdrawHorn()
+    private void Dialogue6ExtraActionUndo()
     {
         huntersHorn.SetHornInterableUndo();
         BlockScreen();

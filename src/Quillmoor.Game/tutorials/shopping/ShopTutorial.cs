@@ -26,12 +26,8 @@ public sealed class ShopTutorial : TutorialScript
         ];
     });
 
-    protected override void SetTutorialActions() => Steps(
-        ShowDialogueSection,
-        BuySpeckledCheese,
-        () => GameLog.Info("HEREEEEEEE"),
-        () => GameLog.Info("HEREEEEEEE 22222222222"),
-        ShowDialogueSection2);
+    protected override void SetTutorialActions() =>
+        Steps(ShowDialogueSection, BuySpeckledCheese, BuyNoviceTrap, ShowShopTutorialHelperTrap, ShowDialogueSection2);
 
     private void ShowDialogueSection()
     {
@@ -57,6 +53,10 @@ public sealed class ShopTutorial : TutorialScript
         Show(menuBarCover, lockedTab, shopLayer.premiumTabButtonEvent);
         AddUIEventTrigger(next => network.OnBoughtShopItem += next, next => network.OnBoughtShopItem -= next);
     }
+
+    private void BuyNoviceTrap() => GameLog.Info("HEREEEEEEE");
+
+    private void ShowShopTutorialHelperTrap() => GameLog.Info("HEREEEEEEE 22222222222");
 
     private void ShowDialogueSection2()
     {

@@ -30,8 +30,11 @@ public sealed class ShowShopElementsTutorial : TutorialScript
         });
 
     // Appends, so that the tour is given once more for every start.
-    protected override void SetTutorialActions() =>
-        Steps([.. tutorialActions, () => ShowTabInfo(cheeseInfoTextBox), HighlightTargetCheese, () => ShowTabInfo(trapInfoTextBox)]);
+    protected override void SetTutorialActions() => Steps([.. tutorialActions, ShowCheeseTabInfo, HighlightTargetCheese, ShowTrapTabInfo]);
+
+    private void ShowCheeseTabInfo() => ShowTabInfo(cheeseInfoTextBox);
+
+    private void ShowTrapTabInfo() => ShowTabInfo(trapInfoTextBox);
 
     private void ShowTabInfo(TE_TextBox textBox)
     {

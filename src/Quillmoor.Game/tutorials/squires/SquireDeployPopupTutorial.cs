@@ -29,10 +29,11 @@ public sealed class SquireDeployPopupTutorial : TrapScreenTutorial
             ];
         });
 
-    protected override void SetTutorialActions() => Steps(
-        () => Talk(initialDialogueSection, darkendBackground),
-        () => WaitFor(() => ref deployedTrapPopup!.SuccessfullyDeployedTrapWithSquire),
-        ShowExplainSquireDeployDialogue);
+    protected override void SetTutorialActions() => Steps(ShowInitialDialogue, WaitUntilSquireSent, ShowExplainSquireDeployDialogue);
+
+    private void ShowInitialDialogue() => Talk(initialDialogueSection, darkendBackground);
+
+    private void WaitUntilSquireSent() => AddDelegateTrigger(() => ref deployedTrapPopup.SuccessfullyDeployedTrapWithSquire);
 
     private void ShowExplainSquireDeployDialogue()
     {
@@ -41,7 +42,7 @@ public sealed class SquireDeployPopupTutorial : TrapScreenTutorial
         [
             Showing(section, darkendBackground),
             Showing(section, TEXT_BOX_Y_POS_LOWER, highlightSquireTimer),
-            Showing(section, TEXT_BOX_Y_POS_NORMAL, highlightSquireButtons_Abort),
+            Showing(section, AboveButtons(TEXT_BOX_Y_POS_NORMAL), highlightSquireButtons_Abort),
             Showing(section, highlightSquireButtons_SpeedUp),
             Showing(section, darkendBackground),
         ]);

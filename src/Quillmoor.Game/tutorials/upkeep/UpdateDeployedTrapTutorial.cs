@@ -19,5 +19,7 @@ public sealed class UpdateDeployedTrapTutorial : TutorialScript
 
     protected override void SetRequiredCompletedTutorials() => Require(FirstTutorialIndex.UpdatedDeployedTrap);
 
-    protected override void SetTutorialActions() => Steps(() => Talk(dialogueSection, menuBarCover, darkendedBackground));
+    protected override void SetTutorialActions() => Steps(ShowDialogueSection);
+
+    private void ShowDialogueSection() => Talk(dialogueSection, menuBarCover, darkendedBackground);
 }

@@ -19,8 +19,12 @@ public sealed class UpdateDeployedTrapTutorial_DeployedTrapPopup : TrapScreenTut
 
     protected override void SetRequiredCompletedTutorials() => Require(FirstTutorialIndex.ShopInfoFinish);
 
-    protected override void SetTutorialActions() => Steps(
-        () => Talk(dialogueSection_Initial, darkendedBackground),
-        () => WaitFor(() => ref deployedTrapPopup!.SuccessfullyUpdatedTrap),
-        () => Talk(dialogueSection_Final, darkendedBackground));
+    protected override void SetTutorialActions() =>
+        Steps(ShowDialogueSection_Initial, WaitForPlayerToUpdateTrap, ShowDialogueSection_Final);
+
+    private void ShowDialogueSection_Initial() => Talk(dialogueSection_Initial, darkendedBackground);
+
+    private void WaitForPlayerToUpdateTrap() => AddDelegateTrigger(() => ref deployedTrapPopup.SuccessfullyUpdatedTrap);
+
+    private void ShowDialogueSection_Final() => Talk(dialogueSection_Final, darkendedBackground);
 }
