@@ -29,7 +29,7 @@ internal static class DayBenchmark
             }
 
             int objects = Scenes.All(includeInactive: true).Count();
-            Console.WriteLine($"{hour,4}{Environment.WorkingSet >> 20,13}{GC.GetTotalMemory(false) >> 20,12}{objects,9}");
+            Console.WriteLine($"{hour,4}{Environment.WorkingSet >> 20,13}{GC.GetTotalMemory(true) >> 20,12}{objects,9}");
         }
     }
 }

@@ -15,12 +15,12 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
     private readonly RetainedFrame frame;
+    private readonly IDisposable? trimming = NativeHeap.KeepTrimmed();
     private bool takesText;
 
     /// <param name="waitForDisplay">False lets frames follow each other as fast as they are drawn, for measuring.</param>
     public GameWindow(bool waitForDisplay = true)
     {
-        NativeHeap.ReturnLargeBlocksPromptly();
         SDL_SetAppMetadata("Quillmoor World", Application.Version, "quillmoor");
 
         // Trying Wayland where there is none only prints a complaint.
@@ -85,6 +85,7 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
 
     public void Dispose()
     {
+        trimming?.Dispose();
         frame.Dispose();
         surface.Dispose();
         SDL_DestroyWindow(window);

@@ -2,28 +2,19 @@ using System.Runtime.InteropServices;
 
 namespace Quillmoor.Desktop;
 
-/// <summary>Tunes the C library's allocator, in which pictures and textures live.</summary>
+/// <summary>
+/// Pictures and textures live in the C library's heaps, and leave holes there that glibc never gives back by itself. This has it do so
+/// now and then.
+/// </summary>
 internal static partial class NativeHeap
 {
-    private const int TrimThresholdOption = -1;
-    private const int MmapThresholdOption = -3;
-    private const int ArenaLimitOption = -8;
-    private const int Heaps = 3;
-    private const int LargeBlockBytes = 1 << 20;
+    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(5);
 
-    /// <summary>What a heap may keep unused, so that the buffers of one frame need not be mapped again for the next.</summary>
-    private const int SpareBytes = 4 << 20;
-
-    /// <summary>Left alone, glibc moves picture-sized blocks into its heaps, which they then fragment and keep from shrinking.</summary>
-    public static void ReturnLargeBlocksPromptly()
-    {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out _))
-            return;
-        _ = mallopt(MmapThresholdOption, LargeBlockBytes);
-        _ = mallopt(ArenaLimitOption, Heaps);
-        _ = mallopt(TrimThresholdOption, SpareBytes);
-    }
+    /// <summary>Until the result is disposed of; null where the C library is another one.</summary>
+    public static IDisposable? KeepTrimmed() => OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _)
+        ? new Timer(static _ => _ = malloc_trim(0), null, Interval, Interval)
+        : null;
 
     [LibraryImport("libc.so.6")]
-    private static partial int mallopt(int option, int value);
+    private static partial int malloc_trim(nuint spareBytes);
 }

@@ -9,7 +9,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8Format = 0x8058;
-    private const long ResourceCacheBytes = 56 << 20;
+    private const long ResourceCacheBytes = 48 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;
