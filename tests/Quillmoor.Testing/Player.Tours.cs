@@ -67,7 +67,11 @@ public sealed partial class Player
 
     private void DismissTopPopup()
     {
-        var popup = TopPopup!.Owner;
+        // While one is still opening another may come over it, as a rank-up follows a quest's rewards.
+        WaitUntil(() => TopPopup is not { containerTransform.Scale.X: < 0.98f }, what: "the popups to open");
+        if (TopPopup?.Owner is not { } popup)
+            return;
+
         Tap(popup.Find("Close") is { ActiveInHierarchy: true } close ? close : popup.GetAllInChildren<Button>().Last().Owner);
         WaitUntil(() => !popup.IsAlive(), what: $"{popup.Name} to close");
     }
