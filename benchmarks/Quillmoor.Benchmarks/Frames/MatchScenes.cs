@@ -15,7 +15,7 @@ internal static class MatchScenes
 
     private static Player Start()
     {
-        var player = Player.AfterOnboarding().StartMatch("mill-pond").Tap("Play").Tap("4x");
+        var player = Veteran.Start().StartMatch("mill-pond").Tap("Play").Tap("4x");
         TD_User.sharedInstance.Health = int.MaxValue;
         var keys = TDContent.Current.Buffs.Keys.ToList();
         var tiles = Scenes.FindAll<PlatformTile>().Where(tile => tile is { isBlocked: false, IsOnPlayableMap: true }).ToList();

@@ -68,6 +68,13 @@ public sealed class ParticleSystem : Graphic
             if (layer.At(i, Elapsed - round * layer.Over, layerSeed + round) is not { } particle)
                 continue;
             var (position, half) = (particle.Position * Scale, particle.Size * Scale / 2);
+            if (particle.Rotation == 0)
+            {
+                var place = SKRect.Create(position.X - half.X, -position.Y - half.Y, 2 * half.X, 2 * half.Y);
+                context.DrawImage(image, place, particle.Color * Color);
+                continue;
+            }
+
             context.Canvas.Save();
             context.Canvas.Translate(position.X, -position.Y);
             context.Canvas.RotateDegrees(-particle.Rotation);

@@ -63,7 +63,7 @@ public sealed class Box : Graphic
         if (radius > 0)
             context.Canvas.DrawRoundRect(rect, radius, radius, context.Fill(Color));
         else
-            context.Canvas.DrawRect(rect, context.Fill(Color));
+            context.Canvas.DrawRect(rect, context.Fill(Color, softEdges: Owner.Rotation != 0));
     }
 
     private void DrawLine(DrawContext context, float radius, float inset, float width, Color color)

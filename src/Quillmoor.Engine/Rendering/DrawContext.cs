@@ -35,8 +35,9 @@ public sealed class DrawContext
     internal SKRect? Frame { get; set; }
 
     /// <summary>The shared paint, set to fill. It is good until the next call.</summary>
-    public SKPaint Fill(Color color)
+    public SKPaint Fill(Color color, bool softEdges = true)
     {
+        paint.IsAntialias = softEdges;
         paint.Style = SKPaintStyle.Fill;
         paint.Color = color.ToSkia(Opacity);
         return paint;

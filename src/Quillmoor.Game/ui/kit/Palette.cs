@@ -28,5 +28,5 @@ public static class Palette
     public static readonly Color Disabled = Color.Rgb(0xB5AA98);
 
     /// <summary>What lies over the screen behind a popup.</summary>
-    public static readonly Color Dim = Color.Rgb(0x10141F).WithAlpha(0.72f);
+    public static readonly Color Dim = Color.Rgb(0x10141F).WithAlpha(0.64f);
 }
