@@ -39,6 +39,19 @@ public class GemShopTests
     }
 
     [Fact]
+    public void AnItemThatTheCatalogueNoLongerHoldsIsRefusedWithoutAsking()
+    {
+        using var player = Player.AfterOnboarding(account => account.Gems(100));
+        player.Tap("Shop").Tap("Premium").Tap("Pouch of Horn Tokens").Tap("Buy");
+        GameManager.sharedInstance.availablePremiumItems.RemoveAll(item => item.displayName == "Pouch of Horn Tokens");
+
+        player.Tap("Confirm").AssertSees("This item is no longer on offer.(Code: UnknownItem)").Tap("OK");
+
+        player.AssertSees("Pouch of Horn Tokens").AssertBalancesMatchService();
+        Assert.Equal((100, 0), (Me.gems, player.Network.CountOf("buyPremiumItem")));
+    }
+
+    [Fact]
     public void TheSquireBundleWaitsForTheSquireLesson()
     {
         using var player = Player.Returning(account => account.Tutorial("first", 19));
