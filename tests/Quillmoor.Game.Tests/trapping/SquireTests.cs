@@ -103,7 +103,11 @@ public sealed class SquireTests
         var user = User.sharedInstance;
         var target = LocationManager.sharedInstance.GetLocationData(player.Position.Offset(4000, 3000));
         player.Open<DeploySquireFullScreenPopup>(screen => screen.Init(user.squires[1], 0, target));
-        player.Tap("Novice Trap/Use").Tap("Cheddar/Use").Tap("CheeseSetupPopup/Use").Tap("Send Squire").AssertBalancesMatchService();
+        player.Tap("Novice Trap/Use").Tap("Cheddar/Use").Tap("CheeseSetupPopup/Use");
+        player.Network.FailNext("sendSquire");
+        player.Tap("Send Squire").Tap("OK");
+        Assert.True(user.squires[1].IsWaitingAtPlayer);
+        player.Tap("Send Squire").AssertBalancesMatchService();
 
         var overview = MainGUI.sharedInstance!.canvas.Instantiate(SquireLayer.Template());
         overview.Refresh();
