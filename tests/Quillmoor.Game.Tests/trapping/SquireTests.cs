@@ -130,6 +130,14 @@ public sealed class SquireTests
         Assert.Equal(west, TravellingSquireMarker.LeadsWest(from, to));
 
     [Theory]
+    [InlineData(9.5f, 0)]
+    [InlineData(10, 0.2016f)]
+    [InlineData(15, 0.0035f)]
+    [InlineData(17, 0.001f)]
+    public void TheMapCentresNorthOfADestinationByLessTheCloserItIsZoomed(float zoom, float degrees) =>
+        Assert.Equal(degrees, SquireTrapSelectDialog.CenterOffset(zoom), 0.0001f);
+
+    [Theory]
     [InlineData("1.02:03:04", "1d 2h 3m", "26:03:04")]
     [InlineData("02:00:00", "2h 0m", "02:00:00")]
     [InlineData("00:05:00", "5m 0s", "00:05:00")]
