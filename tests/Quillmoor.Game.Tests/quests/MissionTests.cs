@@ -98,6 +98,18 @@ public sealed class MissionTests
         player.Settle().AssertSees("The Missing Moon Wheel");
     }
 
+    [Fact]
+    public void ABookWithNoMissionToListOpensOnTheBoard()
+    {
+        using var player = Player.AfterOnboarding();
+        Quests.activeQuests.Clear();
+        Quests.completedQuestIds.Clear();
+
+        AdventureLayer.Show();
+
+        Assert.True(player.Settle().Find<MostWantedTab>().Owner.ActiveInHierarchy);
+    }
+
     private static string Cards(ScrollView list) =>
         string.Join(' ', list.Content.Children.Skip(1).Select(child => child.Get<QuestElement>()?.questIndex.ToString() ?? "..."));
 }

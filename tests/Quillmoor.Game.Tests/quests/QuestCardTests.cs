@@ -82,10 +82,17 @@ public sealed class QuestCardTests
         using var player = Player.AfterOnboarding();
         Quests.activeQuests[1] = Deeds(0, 0);
         MainGUI.sharedInstance!.menuBar.RefreshActiveLayer();
+        var dashboard = Scenes.FindAll<QOSE_GenericIcon>().ToList();
+        Scenes.Instantiate(Kit.Canvas(500, Kit.Panel().Wide(Kit.PopupWidth))).Children[0]
+            .Instantiate(QuestSummaryDisplay.Template()).Refresh();
+        AdventureLayer.Show();
+        player.Settle();
 
         Quests.AddAndUpdateQuest(Deeds(1, 7));
 
-        Assert.Equal([1, 7], Scenes.FindAll<QOSE_GenericIcon>().Select(icon => icon.questItem.item.quantity));
+        Assert.Equal([1, 7], dashboard.Select(icon => icon.questItem.item.quantity));
+        Assert.Equal([1, 7], Scenes.FindAll<ObjectiveElement>().Where(row => row.questIndex == 1).Select(row => row.questItem.item.quantity));
+        Assert.Equal([1, 7], Scenes.FindAll<QuestObjectiveSummaryIcon>().Select(icon => icon.questItem.item.quantity));
 
         static Quest Deeds(params int[] counts) => new()
         {
@@ -100,7 +107,7 @@ public sealed class QuestCardTests
     }
 
     [Fact]
-    public void CraftingFromTheCardSpendsTheIngredientsOnceAndSurvivesAFailure()
+    public void CraftingFromTheCardSpendsTheIngredientsOnceAndSurvivesAFailureAndTheCardsEnd()
     {
         using var player = Player.AfterOnboarding(account => account.Xp(5000).CompleteMission(0).FulfilQuest(15));
         Quests.SelectedMissionID = 1;
@@ -109,8 +116,11 @@ public sealed class QuestCardTests
 
         player.Network.FailNext("completeQuest");
         player.Tap("Craft").Tap("ConfirmationPopup/Craft").Tap("OK");
-        player.Tap("Craft").Tap("ConfirmationPopup/Craft");
+        var asked = player.Find<QSC_CraftingBarFill>();
+        player.Network.DelayNext("completeQuest", TimeSpan.FromSeconds(2));
+        player.Tap("Craft").Tap("ConfirmationPopup/Craft").Tap("Map").Tap("Dashboard").Wait(2);
 
+        Assert.False(asked.IsAlive());
         player.Find<RewardsFullScreenPopup>();
         Assert.Equal(16, Assert.Single(Scenes.FindAll<QuestSummaryContent>()).questIndex);
         player.AssertBalancesMatchService();

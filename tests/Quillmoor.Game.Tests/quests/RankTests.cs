@@ -40,6 +40,20 @@ public sealed class RankTests
     }
 
     [Fact]
+    public void ALinkedPlayerFindsAFinishedMissionAmongTheTrophies()
+    {
+        using var player = Player.AfterOnboarding(account => account.Xp(1000).FulfilQuest(9));
+        player.Tap("Settings").Tap("Link Google Play").Tap("PlatformDialogPopup/Button").Settle().Tap("Close");
+
+        player.Tap("Journal").Tap("MissionHeader").Wait(1).Tap(new Vector2(560, 120)).Tap("CollectButton").Tap("Hooray!").Tap("Close");
+
+        player.Tap("Trophies").AssertSees("No real account is used").Photograph("trophies");
+        var finished = Assert.Single(player.Find<PlatformDialogPopup>().Owner.GetAllInChildren<Label>(), label => label.Text == "All Wound Up");
+        Assert.Equal(Palette.Cheese, finished.Color);
+        player.Tap("PlatformDialogPopup/Button").AssertBalancesMatchService();
+    }
+
+    [Fact]
     public void TheShowcaseTakesOnlyEarnedAchievements()
     {
         using var player = Player.AfterOnboarding();

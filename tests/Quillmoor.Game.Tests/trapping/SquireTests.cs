@@ -103,7 +103,11 @@ public sealed class SquireTests
         var user = User.sharedInstance;
         var target = LocationManager.sharedInstance.GetLocationData(player.Position.Offset(4000, 3000));
         player.Open<DeploySquireFullScreenPopup>(screen => screen.Init(user.squires[1], 0, target));
-        player.Tap("Novice Trap/Use").Tap("Cheddar/Use").Tap("CheeseSetupPopup/Use").Tap("Send Squire").AssertBalancesMatchService();
+        player.Tap("Novice Trap/Use").Tap("Cheddar/Use").Tap("CheeseSetupPopup/Use");
+        player.Network.FailNext("sendSquire");
+        player.Tap("Send Squire").Tap("OK");
+        Assert.True(user.squires[1].IsWaitingAtPlayer);
+        player.Tap("Send Squire").AssertBalancesMatchService();
 
         var overview = MainGUI.sharedInstance!.canvas.Instantiate(SquireLayer.Template());
         overview.Refresh();
@@ -124,6 +128,14 @@ public sealed class SquireTests
     [InlineData(9, 10, false)]
     public void ASquireFacesTheShorterWayRound(float from, float to, bool west) =>
         Assert.Equal(west, TravellingSquireMarker.LeadsWest(from, to));
+
+    [Theory]
+    [InlineData(9.5f, 0)]
+    [InlineData(10, 0.2016f)]
+    [InlineData(15, 0.0035f)]
+    [InlineData(17, 0.001f)]
+    public void TheMapCentresNorthOfADestinationByLessTheCloserItIsZoomed(float zoom, float degrees) =>
+        Assert.Equal(degrees, SquireTrapSelectDialog.CenterOffset(zoom), 0.0001f);
 
     [Theory]
     [InlineData("1.02:03:04", "1d 2h 3m", "26:03:04")]
