@@ -47,6 +47,9 @@ public sealed class LocalStorageTests : IDisposable
         var mice = rig.Game.availableMice;
         File.WriteAllText(Path.Combine(Folders.Persistent, file), contents);
 
+        // As if the file had been written so, and the checksum did not stand in the way of reading it.
+        CatalogueCache.Seal();
+
         var network = NetworkManager.sharedInstance;
         network.StartRoutine(network.LoadGameObjectsLocal());
         rig.Frames();
