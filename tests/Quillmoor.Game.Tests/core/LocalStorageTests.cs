@@ -70,6 +70,19 @@ public sealed class LocalStorageTests : IDisposable
     }
 
     [Fact]
+    public void AVersionThatIsMissingOrNotANumberReadsAsMinusOne()
+    {
+        Assert.Equal((-1, -1), (GameManager.GetLocalGameObjectsVersion(), AssetManager.GetLocalAssetVersionNumber()));
+        StoredSettings.SetString("itemVersion", "4x2");
+        StoredSettings.SetString("assetVersion", "0x2A");
+        Assert.Equal((-1, -1), (GameManager.GetLocalGameObjectsVersion(), AssetManager.GetLocalAssetVersionNumber()));
+
+        GameManager.SetLocalGameObjectsVersion(42);
+        AssetManager.SetLocalAssetVersionNumber(long.MinValue);
+        Assert.Equal((42, long.MinValue), (GameManager.GetLocalGameObjectsVersion(), AssetManager.GetLocalAssetVersionNumber()));
+    }
+
+    [Fact]
     public void BadgesAndReadNewsSurviveAReloadAndRestarts()
     {
         rig.LoadUser();
