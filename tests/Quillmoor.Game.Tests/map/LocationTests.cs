@@ -130,6 +130,7 @@ public sealed class LocationTests
 
         player.Tap("Map").AssertSees("Step Count: 0").AssertSees("123.5");
         player.Press(Key.D, 1).AssertSees("Step Count: 26").Photograph("map-developer");
+        player.Tap("DebugLog").AssertSees("Clear").Photograph("debug-log").Tap("DebugLog").AssertDoesNotSee("Clear");
 
         var rates = player.Find<LocationCatchParameters>();
         rates.SetSeed(5);
