@@ -99,6 +99,18 @@ public sealed class ConverterTests : IDisposable
         Assert.False(Directory.Exists(In("out")));
     }
 
+    [Fact]
+    public void HelpNamesTheThreeCommands()
+    {
+        var help = new StringWriter();
+
+        Assert.Equal(0, Program.Run(["--help"], help, errors));
+        Assert.All(["attraction", "details", "rename-script"], command => Assert.Contains(command, help.ToString()));
+        Assert.Equal(0, Program.Run(["details", "--help"], help, errors));
+        Assert.Contains("--details", help.ToString());
+        Assert.Empty(errors.ToString());
+    }
+
     private static List<(string, int)> Filled(JsonObject rates) =>
         [.. rates.Where(rate => rate.Value is not null).Select(rate => (rate.Key, (int)rate.Value!["linkedId"]!))];
 

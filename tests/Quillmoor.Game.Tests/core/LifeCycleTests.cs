@@ -116,6 +116,28 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void AReminderThatFallsDueWhileAwayArrivesOnceAndIsOpenedOnce()
+    {
+        var notifications = rig.Platform.Notifications;
+        List<LocalNotification> delivered = [], opened = [];
+        notifications.Delivered += delivered.Add;
+        LocalNotificationManager.sharedInstance.notificationArrivedEvent += opened.Add;
+        rig.User.lastHornTime = Time.LocalNow;
+
+        rig.Runtime.SetPaused(true);
+        rig.Clock.Advance(TimeSpan.FromSeconds(901));
+        rig.Frames(2, seconds: 1);
+        var reminder = Assert.Single(delivered);
+        Assert.Equal(("Your Hunter's Horn is Ready!", 1), (reminder.Content.Title, notifications.BadgeNumber));
+
+        rig.Runtime.SetPaused(false);
+        notifications.Open(reminder);
+        notifications.Open(reminder);
+        rig.Frames();
+        Assert.Equal((2, 0), (opened.Count, notifications.BadgeNumber));
+    }
+
+    [Fact]
     public void TheFirstLoadOnADeviceIsReportedOnce()
     {
         List<string> events = [];

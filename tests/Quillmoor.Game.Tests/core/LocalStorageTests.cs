@@ -47,6 +47,9 @@ public sealed class LocalStorageTests : IDisposable
         var mice = rig.Game.availableMice;
         File.WriteAllText(Path.Combine(Folders.Persistent, file), contents);
 
+        // As if the file had been written so, and the checksum did not stand in the way of reading it.
+        CatalogueCache.Seal();
+
         var network = NetworkManager.sharedInstance;
         network.StartRoutine(network.LoadGameObjectsLocal());
         rig.Frames();
@@ -64,6 +67,19 @@ public sealed class LocalStorageTests : IDisposable
         using var locked = File.Open(Path.Combine(Folders.Persistent, "ids.json"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
         Assert.Null(LocalDataUtility.LoadDataFromLocal<List<int>>("ids.json"));
         Assert.Single(rig.Warnings);
+    }
+
+    [Fact]
+    public void AVersionThatIsMissingOrNotANumberReadsAsMinusOne()
+    {
+        Assert.Equal((-1, -1), (GameManager.GetLocalGameObjectsVersion(), AssetManager.GetLocalAssetVersionNumber()));
+        StoredSettings.SetString("itemVersion", "4x2");
+        StoredSettings.SetString("assetVersion", "0x2A");
+        Assert.Equal((-1, -1), (GameManager.GetLocalGameObjectsVersion(), AssetManager.GetLocalAssetVersionNumber()));
+
+        GameManager.SetLocalGameObjectsVersion(42);
+        AssetManager.SetLocalAssetVersionNumber(long.MinValue);
+        Assert.Equal((42, long.MinValue), (GameManager.GetLocalGameObjectsVersion(), AssetManager.GetLocalAssetVersionNumber()));
     }
 
     [Fact]

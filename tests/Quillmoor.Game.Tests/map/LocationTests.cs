@@ -92,6 +92,28 @@ public sealed class LocationTests
     }
 
     [Fact]
+    public void EveryoneWhoAskedForANameHearsTheFirstAnswerOnce()
+    {
+        using var player = Player.AfterOnboarding().Settle();
+        var place = new LocationData { latitude = (float)player.Position.Latitude + 0.3f, longitude = (float)player.Position.Longitude };
+        List<string> heard = [];
+        place.GetLocationName(heard.Add);
+        place.GetLocationName(heard.Add);
+        Assert.Empty(heard);
+
+        player.Settle();
+        Assert.Equal(2, heard.Count);
+        Assert.Equal(place.locationName, Assert.Single(heard.Distinct()));
+        place.GetLocationName(heard.Add);
+        Assert.Equal(3, heard.Count);
+
+        var beside = new LocationData();
+        beside.Init(place.latitude + 0.00003f, place.longitude, 0);
+        Assert.Equal(place.locationName, beside.locationName);
+        Assert.NotEmpty(beside.locationName);
+    }
+
+    [Fact]
     public void TheMapsColourTellsWaterFromLand()
     {
         using var player = Player.AfterOnboarding().Tap("Map").WalkTo(GeoPoint.TutorialIsland.Offset(0, 2000));
@@ -108,6 +130,7 @@ public sealed class LocationTests
 
         player.Tap("Map").AssertSees("Step Count: 0").AssertSees("123.5");
         player.Press(Key.D, 1).AssertSees("Step Count: 26").Photograph("map-developer");
+        player.Tap("DebugLog").AssertSees("Clear").Photograph("debug-log").Tap("DebugLog").AssertDoesNotSee("Clear");
 
         var rates = player.Find<LocationCatchParameters>();
         rates.SetSeed(5);

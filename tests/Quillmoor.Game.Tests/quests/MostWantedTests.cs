@@ -38,6 +38,27 @@ public sealed class MostWantedTests
         player.Tap("Getaway Gus").Find<MouseInfoFullScreenPopup>();
     }
 
+    [Fact]
+    public void AHuntThatBeginsAfterLoadingAnnouncesItsCatchesToo()
+    {
+        using var player = Player.AfterOnboarding();
+        Assert.Null(Quests.mostWantedQuest);
+        var wanted = Quests.GetQuestData(10000)!.questItems;
+        Quest WithCaught(int caught) => Hunt(10000, [
+            .. wanted.Select((objective, position) => new QuestableItem
+            {
+                countMax = objective.countMax,
+                item = objective.item.WithQuantity(position < caught ? objective.countMax : 0),
+            }),
+        ]);
+
+        Quests.ReceivedNewQuest(WithCaught(0));
+        player.Settle().AssertDoesNotSee("Most Wanted mouse caught!");
+        Quests.ReceivedUpdatedQuests([WithCaught(1)]);
+
+        player.AssertSees("Most Wanted mouse caught!");
+    }
+
     private static Quest Hunt(int id, List<QuestableItem> objectives)
     {
         var known = Quests.GetQuest(id)!;

@@ -28,8 +28,11 @@ public static class CatalogueCache
         LocalDataUtility.SaveDataToLocal(QUEST_ITEMS, game.availableQuestComponents);
         LocalDataUtility.SaveDataToLocal(PREMIUM_ITEMS, game.availablePremiumItems);
         LocalDataUtility.SaveDataToLocal(NEWS, game.availableNews);
-        StoredSettings.SetString(CHECKSUM_KEY, Checksum() ?? "");
+        Seal();
     }
+
+    /// <summary>Accepts the files as they now are.</summary>
+    internal static void Seal() => StoredSettings.SetString(CHECKSUM_KEY, Checksum() ?? "");
 
     /// <summary>Puts all eight tables in place, or none if a file is missing or altered, or the files do not fit together.</summary>
     public static bool TryLoad()
