@@ -67,6 +67,11 @@ public sealed class PopupTests : IDisposable
         player.Photograph("dialog-text").Tap("TextFullScrenPopup/Close");
         player.Open<TextFullScrenPopupNoClose>(popup => popup.Init("Authenticating...")).SetSortingOrder(40000);
         player.Photograph("dialog-waiting");
+        Popups.ClosePopup<TextFullScrenPopupNoClose>();
+        player.Settle();
+
+        Scenes.Instantiate(Kit.Canvas(40000, ToastMessage.Template().Owner)).GetInChildren<ToastMessage>()!.Init("Your trap is on its way.");
+        player.AssertSees("Your trap is on its way.").Photograph("toast").Wait(3.1f).AssertDoesNotSee("Your trap is on its way.");
     }
 
     [Fact]
