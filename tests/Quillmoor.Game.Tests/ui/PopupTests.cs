@@ -38,6 +38,16 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void ARestartForgetsTheQueue()
+    {
+        player.Open<TextFullScrenPopup>();
+        Popups.InstantiateQueuedPopup<ErrorMessagePopup>([]);
+        GameManager.sharedInstance.RestartGame();
+        player.Settle().Open<TextFullScrenPopup>().Close(FullScreenPopup.CloseSpeed.Instant);
+        Assert.False(player.Settle().Has<ErrorMessagePopup>());
+    }
+
+    [Fact]
     public void AConfirmationActsOnceAlsoWhileTimeStandsStill()
     {
         Time.Scale = 0;
