@@ -29,6 +29,15 @@ public sealed class QuestCardTests
         Assert.Equal(5, forms.Count);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10_000)]
+    public void AQuestBeyondTheTableOfCardsGetsTheListOfItsObjectives(int index)
+    {
+        using var player = Player.AfterOnboarding();
+        Assert.IsType<QSC_ListObjectives>(QuestCardTable.TemplateFor(new Quest { index = index }));
+    }
+
     [Fact]
     public void QuestsThatRunSideBySideEachGetAPage()
     {

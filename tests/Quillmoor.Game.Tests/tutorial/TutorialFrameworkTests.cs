@@ -97,7 +97,7 @@ public sealed class TutorialFrameworkTests
         using var player = NewPlayer();
         var tutorial = Create();
         tutorial.StartTutorial();
-        player.Tap("Skip tutorial").Tap("Close");
+        player.Tap("Skip tutorial").Photograph("skip-all").Tap("Close");
         player.Network.FailNext("skipTutorials");
         player.Tap("Skip tutorial").Tap("Skip").Tap("OK").AssertSees("Hello there!");
         player.Tap("Skip tutorial").Tap("Skip");

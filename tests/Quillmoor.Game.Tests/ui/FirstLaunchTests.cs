@@ -42,9 +42,25 @@ public sealed class FirstLaunchTests
         using var player = Player.New();
         player.Tap("Month").Choose("April").Tap("Day").Choose("31").Tap("Year").Choose("2019").Tap("Enter");
         Assert.False(player.Has<TextFullScrenPopup>());
-        player.Tap("Month").Choose("May").Tap("Enter").AssertSees("You do not meet the age requirements").Tap("Close");
+        player.Tap("Month").Choose("May").Tap("Enter").AssertSees("You do not meet the age requirements").Photograph("age-refused")
+            .Tap("Close");
         Assert.True(player.Runtime.QuitRequested);
         Assert.False(AgeScreen.PlayerMeetsAgeRequirements());
+    }
+
+    [Fact]
+    public void AnOfflineStartSaysSoAndLoadingGoesOn()
+    {
+        using var player = new Player();
+        player.Launch(() =>
+        {
+            StoredSettings.SetInt(User.MEETS_AGE_REQ_KEY, User.MEETS_AGE_REQ_VALUE_YES);
+            StoredSettings.SetInt(LoadingBlocker.PRIVACY_POLICY_KEY, 1);
+            player.Game.Platform.Device.Reachability = NetworkReachability.NotReachable;
+        });
+        player.Settle().AssertSees("No internet connection..").Photograph("loading-offline").Tap("OK");
+        player.Game.Platform.Device.Reachability = NetworkReachability.ViaLocalNetwork;
+        player.Settle().Tap("Play as Guest").WaitUntilLoaded();
     }
 
     [Theory]

@@ -38,6 +38,16 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void ARestartForgetsTheQueue()
+    {
+        player.Open<TextFullScrenPopup>();
+        Popups.InstantiateQueuedPopup<ErrorMessagePopup>([]);
+        GameManager.sharedInstance.RestartGame();
+        player.Settle().Open<TextFullScrenPopup>().Close(FullScreenPopup.CloseSpeed.Instant);
+        Assert.False(player.Settle().Has<ErrorMessagePopup>());
+    }
+
+    [Fact]
     public void AConfirmationActsOnceAlsoWhileTimeStandsStill()
     {
         Time.Scale = 0;
@@ -67,6 +77,11 @@ public sealed class PopupTests : IDisposable
         player.Photograph("dialog-text").Tap("TextFullScrenPopup/Close");
         player.Open<TextFullScrenPopupNoClose>(popup => popup.Init("Authenticating...")).SetSortingOrder(40000);
         player.Photograph("dialog-waiting");
+        Popups.ClosePopup<TextFullScrenPopupNoClose>();
+        player.Settle();
+
+        Scenes.Instantiate(Kit.Canvas(40000, ToastMessage.Template().Owner)).GetInChildren<ToastMessage>()!.Init("Your trap is on its way.");
+        player.AssertSees("Your trap is on its way.").Photograph("toast").Wait(3.1f).AssertDoesNotSee("Your trap is on its way.");
     }
 
     [Fact]

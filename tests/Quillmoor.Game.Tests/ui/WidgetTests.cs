@@ -98,6 +98,23 @@ public sealed class WidgetTests
         Assert.Equal((picture, background), (element.GetArchetypeImage().Look, element.GetBackgroundImage().Look));
     }
 
+    [Fact]
+    public void PicturesNeedNeitherAPlayerNorANameLabel()
+    {
+        using var player = Player.AfterOnboarding();
+        var mouse = GameManager.sharedInstance.GetMouseByIndex(3)!;
+        var bare = Show(RewardIcon.Template(200));
+        bare.Init(null, alwaysShow: true);
+        bare.Init(new Mouse { archetype = mouse, quantity = 2 }, alwaysShow: true);
+        Show(RewardIcon.Template()).Init(null, alwaysShow: true);
+        player.AssertSees("Didn't Attract").AssertSees("2");
+
+        var element = Show(ArchetypeImageElementZoom.Template(300));
+        User.sharedInstance.Owner.DestroyNow();
+        element.Init(mouse);
+        Assert.Equal(Look.Normal, element.GetArchetypeImage().Look);
+    }
+
     [Theory]
     [InlineData(1080, 2340, 0)]
     [InlineData(1536, 2048, 187.5f)]
