@@ -15,7 +15,8 @@ internal static class FrameBenchmark
     {
         using var window = new GameWindow(waitForDisplay: false);
         Console.WriteLine($"Frame times in ms, {(window.UsesOpenGl ? "OpenGL" : "raster")}");
-        Console.WriteLine($"{"scene",-34}{"median",8}{"99th",8}{"scripts",9}{"all cores",11}{"bytes/frame",13}{"resident MB",13}");
+        Console.WriteLine(
+            $"{"scene",-34}{"median",8}{"99th",8}{"scripts",9}{"99th",8}{"all cores",11}{"bytes/frame",13}{"resident MB",13}");
         foreach (var scene in FrameScenes.All.Where((scene, index) => index == 0 || scene.Name.Contains(filter)))
             Measure(scene, window);
     }
@@ -47,7 +48,8 @@ internal static class FrameBenchmark
         Array.Sort(whole);
         Array.Sort(scripts);
         Console.WriteLine(
-            $"{scene.Name,-34}{whole[MeasuredFrames / 2],8:F2}{whole[MeasuredFrames * 99 / 100],8:F2}{scripts[MeasuredFrames / 2],9:F2}"
+            $"{scene.Name,-34}{whole[MeasuredFrames / 2],8:F2}{whole[MeasuredFrames * 99 / 100],8:F2}"
+            + $"{scripts[MeasuredFrames / 2],9:F2}{scripts[MeasuredFrames * 99 / 100],8:F2}"
             + $"{processorTime.TotalMilliseconds / MeasuredFrames,11:F1}{allocated / MeasuredFrames,13}{Environment.WorkingSet >> 20,13}");
     }
 }

@@ -13,9 +13,9 @@ public sealed class TDUI_GameStart : PulsingPanel
         Kit.Panel(
             Kit.Title("Guard the cheese!"),
             Kit.Heading().As(out panel.difficultyRatingText),
-            Hint("towers/basic-icon", "Tap the ground beside the road to build a tower."),
-            Hint("buffs/triple-shot", "Tap a tower to buy slots and put your mice to work."),
-            Hint("hud/wave-start", "Tap the swords to call a wave. Calling early pays coins."),
+            Hint("towers/basic-icon", "Click the ground beside the road to build a tower."),
+            Hint("buffs/triple-shot", "Click a tower to buy slots and put your mice to work."),
+            Hint("hud/wave-start", "Click the swords to call a wave. Calling early pays coins."),
             Kit.Button("Play", panel.Play, icon: "play").As(out panel.playButton)).Wide(880)).Fill());
 
     public void OnGameStart()

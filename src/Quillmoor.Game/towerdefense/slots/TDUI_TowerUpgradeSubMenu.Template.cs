@@ -31,7 +31,7 @@ public sealed partial class TDUI_TowerUpgradeSubMenu
             ScrollButton.Template("up", -Vector2.UnitY, menu.ScrollMouseTeam).At(Anchor.Top).As(out menu.mouseTeamUpScrollButton),
             ScrollButton.Template("down", Vector2.UnitY, menu.ScrollMouseTeam).At(Anchor.Bottom).As(out menu.mouseTeamDownScrollButton));
         return TDUI_TowerMenu.Above(Kit.DarkPanel(
-                Kit.LightText("Tap a mouse to place it. Hold it to read what it does.", Kit.SmallText).Bold().OneLine(),
+                Kit.LightText("Click a mouse to place it. Hold it to read what it does.", Kit.SmallText).Bold().OneLine(),
                 Kit.Group(
                     Kit.Group(grid).Fill(new Insets(Right: Kit.TargetSize + 4)),
                     buttons.Span(Anchor.BottomRight, Anchor.TopRight, new Vector2(-Kit.TargetSize, 0)).As(out menu.mouseTeamScrollButtons),
