@@ -26,7 +26,7 @@ public sealed class AchievementShowcaseFullscreenPopup : FullScreenPopup
     [
         Kit.Title("Showcase"),
         Kit.Well(Kit.Row(Enumerable.Range(0, Slots).Select(popup.Slot)).Spaced(3 * Kit.Gap).Gathered(Anchor.Center)).Padded(2 * Kit.Gap),
-        Kit.Caption("Tap a slot, then an achievement that you have earned."),
+        Kit.Caption("Click a slot, then an achievement that you have earned."),
         Kit.ScrollList(out popup.achievementElementContainer),
         Kit.CloseButton(popup),
     ]);
