@@ -14,7 +14,10 @@ public static class Precompiler
 
     private static void Compile()
     {
-        Assembly[] assemblies = [typeof(Runtime).Assembly, typeof(Game.GameScenes).Assembly, typeof(Backend.GameServer).Assembly];
+        Assembly[] assemblies =
+        [
+            typeof(Runtime).Assembly, typeof(Game.GameScenes).Assembly, typeof(Backend.GameServer).Assembly, typeof(Maps.WorldMap).Assembly,
+        ];
         var methods = assemblies
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))

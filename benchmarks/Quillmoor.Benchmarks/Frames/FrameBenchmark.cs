@@ -7,7 +7,6 @@ namespace Quillmoor.Benchmarks;
 internal static class FrameBenchmark
 {
     private const int WarmUpFrames = 240;
-    private const int MeasuredFrames = 600;
     private const float FrameSeconds = 1f / 60;
 
     /// <summary>Measures the scenes whose name contains the filter.</summary>
@@ -16,7 +15,7 @@ internal static class FrameBenchmark
         using var window = new GameWindow(waitForDisplay: false);
         Console.WriteLine($"Frame times in ms, {(window.UsesOpenGl ? "OpenGL" : "raster")}");
         Console.WriteLine(
-            $"{"scene",-34}{"median",8}{"99th",8}{"scripts",9}{"99th",8}{"all cores",11}{"bytes/frame",13}{"resident MB",13}");
+            $"{"scene",-34}{"median",8}{"99th",8}{"scripts",9}{"99th",8}{"all cores",11}{"bytes/frame",13}{"resident MB",13}{"2nd half",10}");
         foreach (var scene in FrameScenes.All.Where((scene, index) => index == 0 || scene.Name.Contains(filter)))
             Measure(scene, window);
     }
@@ -24,14 +23,21 @@ internal static class FrameBenchmark
     private static void Measure(FrameScene scene, GameWindow window)
     {
         using var player = scene.Start();
-        var whole = new double[MeasuredFrames];
-        var scripts = new double[MeasuredFrames];
+        int measured = scene.MeasuredFrames;
+        var whole = new double[measured];
+        var scripts = new double[measured];
         long allocated = 0;
+        long residentHalfway = 0;
         var processorTime = TimeSpan.Zero;
-        for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
+        for (int frame = -WarmUpFrames; frame < measured; frame++)
         {
             if (frame == 0)
                 processorTime = Environment.CpuUsage.TotalTime;
+
+            // Caches fill in the first seconds, so only what grows after them tells of a leak.
+            if (frame == measured / 2)
+                residentHalfway = Environment.WorkingSet;
+
             scene.EachFrame?.Invoke(player, frame + WarmUpFrames);
             long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
@@ -47,9 +53,11 @@ internal static class FrameBenchmark
         processorTime = Environment.CpuUsage.TotalTime - processorTime;
         Array.Sort(whole);
         Array.Sort(scripts);
+        long resident = Environment.WorkingSet;
         Console.WriteLine(
-            $"{scene.Name,-34}{whole[MeasuredFrames / 2],8:F2}{whole[MeasuredFrames * 99 / 100],8:F2}"
-            + $"{scripts[MeasuredFrames / 2],9:F2}{scripts[MeasuredFrames * 99 / 100],8:F2}"
-            + $"{processorTime.TotalMilliseconds / MeasuredFrames,11:F1}{allocated / MeasuredFrames,13}{Environment.WorkingSet >> 20,13}");
+            $"{scene.Name,-34}{whole[measured / 2],8:F2}{whole[measured * 99 / 100],8:F2}"
+            + $"{scripts[measured / 2],9:F2}{scripts[measured * 99 / 100],8:F2}"
+            + $"{processorTime.TotalMilliseconds / measured,11:F1}{allocated / measured,13}{resident >> 20,13}"
+            + $"{(resident - residentHalfway) / (1 << 20),10}");
     }
 }

@@ -164,9 +164,12 @@ public sealed class MapScreenTests
     }
 
     [Fact]
-    public void ALateOrAbsentAnswerLeavesAClosedLegendClosed()
+    public void AllHasNothingToLocateAndALateOrAbsentAnswerLeavesAClosedLegendClosed()
     {
-        using var player = OnTheMap().Tap("Legend").Tap("CloseLegend");
+        using var player = OnTheMap().Tap("Legend");
+        var center = player.Find<MapView>().Center;
+        Scenes.FindAll<PoiLegendRecord>().Single(row => row.Index == PoiLegendSettings.ALL).PressedLocateButton();
+        Assert.Equal(center, player.Settle().Tap("CloseLegend").Find<MapView>().Center);
         var record = player.Find<PoiLegend>().records[0];
 
         record.OnGeocoderResponse(null);
