@@ -15,7 +15,10 @@ internal static class FrameBenchmark
     {
         using var window = new GameWindow(waitForDisplay: false);
         Console.WriteLine($"Frame times in ms, {(window.UsesOpenGl ? "OpenGL" : "raster")}");
-        Console.WriteLine($"{"scene",-34}{"median",8}{"99th",8}{"scripts",9}{"all cores",11}{"bytes/frame",13}{"resident MB",13}");
+        Console.WriteLine("Laid out: objects given a new size or place, per frame. Texts: texts broken into lines or glyphs, per frame.");
+        Console.WriteLine(
+            $"{"scene",-34}{"median",8}{"99th",8}{"scripts",9}{"all cores",11}{"bytes/frame",13}{"laid out",10}{"texts",8}"
+            + $"{"resident MB",13}");
         foreach (var scene in FrameScenes.All.Where((scene, index) => index == 0 || scene.Name.Contains(filter)))
             Measure(scene, window);
     }
@@ -27,10 +30,11 @@ internal static class FrameBenchmark
         var scripts = new double[MeasuredFrames];
         long allocated = 0;
         var processorTime = TimeSpan.Zero;
+        var (arrangements, texts) = (0L, 0L);
         for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
             if (frame == 0)
-                processorTime = Environment.CpuUsage.TotalTime;
+                (processorTime, arrangements, texts) = (Environment.CpuUsage.TotalTime, Workload.Arrangements, TextWork);
             scene.EachFrame?.Invoke(player, frame + WarmUpFrames);
             long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
@@ -44,10 +48,14 @@ internal static class FrameBenchmark
         }
 
         processorTime = Environment.CpuUsage.TotalTime - processorTime;
+        (arrangements, texts) = (Workload.Arrangements - arrangements, TextWork - texts);
         Array.Sort(whole);
         Array.Sort(scripts);
         Console.WriteLine(
             $"{scene.Name,-34}{whole[MeasuredFrames / 2],8:F2}{whole[MeasuredFrames * 99 / 100],8:F2}{scripts[MeasuredFrames / 2],9:F2}"
-            + $"{processorTime.TotalMilliseconds / MeasuredFrames,11:F1}{allocated / MeasuredFrames,13}{Environment.WorkingSet >> 20,13}");
+            + $"{processorTime.TotalMilliseconds / MeasuredFrames,11:F1}{allocated / MeasuredFrames,13}"
+            + $"{(double)arrangements / MeasuredFrames,10:F2}{(double)texts / MeasuredFrames,8:F2}{Environment.WorkingSet >> 20,13}");
     }
+
+    private static long TextWork => Workload.TextLayouts + Workload.TextsShaped;
 }
