@@ -22,7 +22,10 @@ public sealed class LastPosition(string path, ILogger logger)
     {
         try
         {
-            File.WriteAllText(path, position.ToString());
+            // Replaced whole, so that the end of the process in the middle of a save leaves the old position or the new one.
+            string draft = path + ".new";
+            File.WriteAllText(draft, position.ToString());
+            File.Move(draft, path, overwrite: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

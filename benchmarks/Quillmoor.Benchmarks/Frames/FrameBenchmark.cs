@@ -14,8 +14,10 @@ internal static class FrameBenchmark
     {
         using var window = new GameWindow(waitForDisplay: false);
         Console.WriteLine($"Frame times in ms, {(window.UsesOpenGl ? "OpenGL" : "raster")}");
+        Console.WriteLine("Laid out: objects given a new size or place, per frame. Texts: texts broken into lines or glyphs, per frame.");
         Console.WriteLine(
-            $"{"scene",-34}{"median",8}{"99th",8}{"scripts",9}{"99th",8}{"all cores",11}{"bytes/frame",13}{"resident MB",13}{"2nd half",10}");
+            $"{"scene",-34}{"median",8}{"99th",8}{"scripts",9}{"99th",8}{"all cores",11}{"bytes/frame",13}{"laid out",10}{"texts",8}"
+            + $"{"resident MB",13}{"2nd half",10}");
         foreach (var scene in FrameScenes.All.Where((scene, index) => index == 0 || scene.Name.Contains(filter)))
             Measure(scene, window);
     }
@@ -29,10 +31,11 @@ internal static class FrameBenchmark
         long allocated = 0;
         long residentHalfway = 0;
         var processorTime = TimeSpan.Zero;
+        var (arrangements, texts) = (0L, 0L);
         for (int frame = -WarmUpFrames; frame < measured; frame++)
         {
             if (frame == 0)
-                processorTime = Environment.CpuUsage.TotalTime;
+                (processorTime, arrangements, texts) = (Environment.CpuUsage.TotalTime, Workload.Arrangements, TextWork);
 
             // Caches fill in the first seconds, so only what grows after them tells of a leak.
             if (frame == measured / 2)
@@ -51,13 +54,17 @@ internal static class FrameBenchmark
         }
 
         processorTime = Environment.CpuUsage.TotalTime - processorTime;
+        (arrangements, texts) = (Workload.Arrangements - arrangements, TextWork - texts);
         Array.Sort(whole);
         Array.Sort(scripts);
         long resident = Environment.WorkingSet;
         Console.WriteLine(
             $"{scene.Name,-34}{whole[measured / 2],8:F2}{whole[measured * 99 / 100],8:F2}"
             + $"{scripts[measured / 2],9:F2}{scripts[measured * 99 / 100],8:F2}"
-            + $"{processorTime.TotalMilliseconds / measured,11:F1}{allocated / measured,13}{resident >> 20,13}"
+            + $"{processorTime.TotalMilliseconds / measured,11:F1}{allocated / measured,13}"
+            + $"{(double)arrangements / measured,10:F2}{(double)texts / measured,8:F2}{resident >> 20,13}"
             + $"{(resident - residentHalfway) / (1 << 20),10}");
     }
+
+    private static long TextWork => Workload.TextLayouts + Workload.TextsShaped;
 }

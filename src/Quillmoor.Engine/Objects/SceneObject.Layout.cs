@@ -155,6 +155,7 @@ public sealed partial class SceneObject
             return;
         size = newSize;
         layoutStale = false;
+        Workload.Arrangements++;
         group?.Arrange(ArrangedRect);
         foreach (var child in children)
         {

@@ -11,6 +11,7 @@ internal sealed class ShapedText : IDisposable
 
     public ShapedText(TextLayout layout, float alignment, int visibleCharacters)
     {
+        Workload.TextsShaped++;
         var characters = layout.Characters;
         foreach (var line in layout.Lines)
         {

@@ -5,6 +5,7 @@ internal sealed class TextLayout
 {
     public TextLayout(List<StyledCharacter> characters, float fontSize, float lineSpacing, float maxWidth)
     {
+        Workload.TextLayouts++;
         Characters = characters;
         FontSize = fontSize;
         for (int start = 0; start < characters.Count;)

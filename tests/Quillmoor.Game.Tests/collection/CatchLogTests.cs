@@ -153,6 +153,20 @@ public sealed class CatchLogTests : IDisposable
         Assert.Equal(Enumerable.Range(1, 25).Reverse().Select(coins => $"Windup Mouse | {coins} coins, 1 xp | NEW"), Rows);
     }
 
+    [Fact]
+    public void ALongSessionForgetsOnlyEntriesThatNoScreenLooksBackTo()
+    {
+        var old = new CatchResults { trapRewards = [Caught(1)], catchTime = Time.LocalNow - TimeSpan.FromHours(8) };
+        Log.AddLogItems(Enumerable.Range(1, 150).Select(_ => new LogItem { catchResults = [old] }));
+        Assert.Equal(Log.MIN_KEPT_LOG_ITEMS, Log.logItems.Count);
+
+        Log.AddLogItems(Enumerable.Range(1, 150).Select(coins => Single(Caught(1, coins, 1))));
+        Assert.Equal(150, Log.logItems.Count);
+        Assert.All(Log.logItems, item => Assert.True(Log.Within7Hrs(item.GetCatchTime())));
+        OpenLog();
+        Assert.Equal((30, "Windup Mouse | 121 coins, 1 xp | NEW"), (Rows.Count, Rows[^1]));
+    }
+
     private static TrapReward Missed(int mouseType)
     {
         var mouse = GameManager.sharedInstance.GetMouseByIndex(mouseType)!;

@@ -125,6 +125,19 @@ public sealed class PortalPlayTests
     }
 
     [Fact]
+    public void AMarkersCountdownIsRightOnTheFirstFrameBackOnTheMap()
+    {
+        using var player = AmongPortals();
+        var portal = EasiestOwnPortal;
+        Assert.True(PortalKit.TimeLeft(portal) > TimeSpan.FromMinutes(10));
+
+        player.Tap("Buttons/Shop").Wait(TimeSpan.FromMinutes(3)).Click("Buttons/Map").Step();
+
+        var shown = TimeSpan.ParseExact(MarkerOf(portal)!.Owner.GetInChildren<Label>()!.Text, @"dd\:hh\:mm\:ss", null);
+        Assert.InRange((PortalKit.TimeLeft(portal) - shown).Duration(), TimeSpan.Zero, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
     public void MarkersFollowTheToggleAndTheZoom()
     {
         var ground = new Vector2(560, 1150);

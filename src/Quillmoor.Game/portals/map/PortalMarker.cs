@@ -49,6 +49,13 @@ public sealed partial class PortalMarker : MapMarker
 
     protected override void OnLateFrame() => PlaceAt(GetLocation().ToGeoPair());
 
+    // Back on the map from another layer, the countdown catches up at once.
+    protected override void OnEnable()
+    {
+        if (_portalArchetype is not null)
+            SetTimerText();
+    }
+
     protected override void OnDestroy()
     {
         map.Updated -= OnMapUpdated;
@@ -87,7 +94,13 @@ public sealed partial class PortalMarker : MapMarker
         SetIsReachable();
     }
 
-    private void SetVisible(bool isVisible) => container.Active = sphereCollider.Enabled = isVisible;
+    private void SetVisible(bool isVisible)
+    {
+        bool appears = isVisible && !container.Active;
+        container.Active = sphereCollider.Enabled = isVisible;
+        if (appears)
+            SetTimerText();
+    }
 
     private void SetIsReachable() => portalImage.Color =
         PortalManager.sharedInstance.IsPortalReachable(_portalArchetype) ? PortalKit.REACHABLE_COLOR : PortalKit.NOT_REACHABLE_COLOR;
@@ -97,7 +110,7 @@ public sealed partial class PortalMarker : MapMarker
         var left = PortalKit.TimeLeft(_portalArchetype);
         if (left == TimeSpan.Zero)
             DestroySelf();
-        else
+        else if (timerText.Owner.ActiveInHierarchy) // a countdown that nobody sees would only cost layout
             timerText.Text = DateTimeStringFormatter.GetFormattedString(left);
     }
 

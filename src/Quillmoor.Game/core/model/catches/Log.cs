@@ -3,6 +3,9 @@ namespace Quillmoor.Game;
 /// <summary>The player's journal of catches, oldest first.</summary>
 public sealed class Log : DataModel
 {
+    /// <summary>Entries kept whatever their age. Older ones go once they are past the seven hours that any screen looks back.</summary>
+    public const int MIN_KEPT_LOG_ITEMS = 100;
+
     public List<LogItem> logItems = [];
     public List<LogItem>? highlights;
 
@@ -16,6 +19,7 @@ public sealed class Log : DataModel
     public void AddLogItem(LogItem newLogItem)
     {
         logItems.Add(newLogItem);
+        ForgetOldLogItems();
         newLogItem.isNew = true;
         AddedLogItem(newLogItem);
     }
@@ -24,6 +28,7 @@ public sealed class Log : DataModel
     public void AddRecentCatchLogItem(LogItem newLogItem)
     {
         logItems.Add(newLogItem);
+        ForgetOldLogItems();
         newLogItem.isNew = false;
     }
 
@@ -53,6 +58,16 @@ public sealed class Log : DataModel
             .SelectMany(item => item.GetAllTrapRewards())
             .Where(reward => reward.deployedTrapId == deployedTrapId),
     ];
+
+    // Traps catch several times an hour for as long as the game runs, and each entry holds its rewards: an unbounded log
+    // would grow all day.
+    private void ForgetOldLogItems()
+    {
+        int old = 0;
+        while (logItems.Count - old > MIN_KEPT_LOG_ITEMS && !Within7Hrs(logItems[old].GetCatchTime()))
+            old++;
+        logItems.RemoveRange(0, old);
+    }
 
     /// <summary>Always empty: rewards are granted as they arrive.</summary>
     public List<RewardableItem> CollectAllRewards() => [];
