@@ -27,6 +27,10 @@ public sealed partial class TextTests
     }
 
     [Fact]
+    public void NoTextAsksForATouchScreen() =>
+        Check.None(EnglishTable.Read().Values.Where(text => TouchWord().IsMatch(text)), "Played with a mouse, so click, drag or scroll:");
+
+    [Fact]
     public void NoTextOfTheContentIsEmpty() =>
         Check.None(ContentTexts.In(Repository.Content).Where(text => text.Text == ""), "Empty texts:");
 
@@ -51,6 +55,9 @@ public sealed partial class TextTests
             ["Shop.cs, line 3: \"Brie\"", "Shop.cs, line 4: \"Good Day\"", "Shop.cs, line 4: \"Good Evening\""],
             found.Select(mention => $"{mention}").Order());
     }
+
+    [GeneratedRegex(@"\b(tap|taps|tapped|tapping|swipe|swipes|swiped|swiping|pinch)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex TouchWord();
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder();

@@ -6,8 +6,8 @@ using Quillmoor.Testing;
 namespace Quillmoor.Rehearsal;
 
 /// <summary>
-/// Plays from the age gate to the first catch without a window, and prints the route for .ci/play-in-window to follow in the real
-/// one. A line is "click X Y SIGN", where SIGN is what the log says once the click has worked, or "wheel X Y NOTCHES". Points are in
+/// Plays from the age gate to the first catch, or to the step of the first tutorial that is named as the argument, without a window,
+/// and prints the route for .ci/play-in-window to follow in the real one. A line is "click X Y SIGN", where SIGN is what the log says once the click has worked, or "wheel X Y NOTCHES". Points are in
 /// screen units, y up.
 /// </summary>
 internal static partial class Rehearsal
@@ -17,8 +17,9 @@ internal static partial class Rehearsal
 
     private static string? pageTurned;
 
-    private static void Main()
+    private static void Main(string[] arguments)
     {
+        var goal = arguments is [var name] ? Enum.Parse<CompletedTutorials.FirstTutorialIndex>(name) : CompletedTutorials.FirstTutorialIndex.HuntersHornPopup;
         using var player = Player.New();
         GameLog.Written += (_, line) => Note(line);
 
@@ -27,7 +28,7 @@ internal static partial class Rehearsal
         var year = player.Locate("2017");
         Console.WriteLine($"wheel {(int)year.X} {(int)year.Y} {NotchesToOldYears}");
         player.Wheel(year, -NotchesToOldYears).Tap(year).Tap("Enter").GetIn();
-        player.PlayTutorialsUntil(CompletedTutorials.FirstTutorialIndex.HuntersHornPopup);
+        player.PlayTutorialsUntil(goal);
     }
 
     private static void Note(string line)

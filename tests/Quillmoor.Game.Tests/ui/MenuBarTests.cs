@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Quillmoor.Game.MenuBar;
 
 namespace Quillmoor.Game.Tests;
@@ -18,6 +19,22 @@ public sealed class MenuBarTests
             Assert.Same(Bar.GetLayer((LayerName)index), Assert.Single(Scenes.FindAll<LayerManager>()));
             Assert.Equal(Screen.Rect, Bar.GetActiveLayer().Owner.ScreenRect);
         }
+    }
+
+    [Fact]
+    public void TheMapSlidesInOverTheWallpaperAndThenHidesIt()
+    {
+        using var player = Player.AfterOnboarding();
+        var wallpaper = Bar.Owner.Find("Background")!.Require<Image>();
+
+        // Both layers slide to the right, so the left of the screen shows what lies behind them.
+        player.Tap("Buttons/Portals").Click("Buttons/Map").Wait(0.1f);
+        Assert.True(Bar.GetActiveLayer().IsTransitioning);
+        using (var screen = SKBitmap.Decode(ScreenCapture.ToPng(scale: 0.1f)))
+            Assert.NotEqual(SKColors.Black, screen.GetPixel(1, screen.Height / 2));
+
+        player.Wait(0.5f);
+        Assert.False(wallpaper.Enabled);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public sealed class MouseAttractionInfoFullScreenPopup : FullScreenPopup
     public static MouseAttractionInfoFullScreenPopup Template() => Kit.Popup<MouseAttractionInfoFullScreenPopup>(popup =>
     [
         Kit.Title("Mouse Attraction"),
-        Kit.Text("The trap, the cheese, the place and the hour decide which mice come. Tap a mouse to learn more about it."),
+        Kit.Text("The trap, the cheese, the place and the hour decide which mice come. Click a mouse to learn more about it."),
         Entry(Kit.ProgressBar(out var fill, Palette.Cheese, 30).Configure(_ => fill.FillAmount = 0.6f),
             "The longer the bar, the more of your catches will be this mouse."),
         Entry(Sign("registered/chanceToCatchIcon0"), "Your trap will usually hold this mouse."),

@@ -110,7 +110,10 @@ public sealed partial class MenuBar : Component
         buttonUnselectedSize += inset;
         slots.ForEach(slot => slot.Button.Owner.SizeDelta += inset);
         foreach (var layer in AllLayers)
+        {
             layer.TransitionInComplete += ProcessTransitionQueue;
+            layer.TransitionInComplete += () => background.Enabled = activeLayerName != LayerName.MAP;
+        }
 
         if (isLoaded)
             DetermineInitialLayer();
@@ -146,7 +149,8 @@ public sealed partial class MenuBar : Component
 
         if (old != target || !_setInitialButton)
             RestyleButtons(old, target);
-        background.Enabled = target != LayerName.MAP;
+        // The map hides the wallpaper once it is in place, but sliding in it leaves the screen beside it bare until then.
+        background.Enabled = target != LayerName.MAP || !instant;
         RestyleStatusBar(old, target);
 
         // Before the first layer there is none to leave, and leaving one would close the popups that loading has opened.
