@@ -7,8 +7,8 @@ namespace Quillmoor.Rehearsal;
 
 /// <summary>
 /// Plays from the age gate to the first catch, or to the step of the first tutorial that is named as the argument, without a window,
-/// and prints the route for .ci/play-in-window to follow in the real one. A line is "click X Y SIGN", where SIGN is what the log says once the click has worked, or "wheel X Y NOTCHES". Points are in
-/// screen units, y up.
+/// and prints the route for .ci/play-in-window to follow in the real one. A line is "click X Y SIGN", where SIGN is what the log
+/// says once the click has worked, or "wheel X Y NOTCHES". Points are in screen units, y up.
 /// </summary>
 internal static partial class Rehearsal
 {
@@ -19,7 +19,9 @@ internal static partial class Rehearsal
 
     private static void Main(string[] arguments)
     {
-        var goal = arguments is [var name] ? Enum.Parse<CompletedTutorials.FirstTutorialIndex>(name) : CompletedTutorials.FirstTutorialIndex.HuntersHornPopup;
+        var goal = arguments is [var name]
+            ? Enum.Parse<CompletedTutorials.FirstTutorialIndex>(name)
+            : CompletedTutorials.FirstTutorialIndex.HuntersHornPopup;
         using var player = Player.New();
         GameLog.Written += (_, line) => Note(line);
 
