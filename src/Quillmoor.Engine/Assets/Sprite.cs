@@ -15,7 +15,7 @@ public abstract class Sprite(string name)
         var pixels = new SKColor[width * height];
         for (int i = 0; i < pixels.Length; i++)
             pixels[i] = rowsFromTop[i].ToSkia();
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul) { Pixels = pixels };
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul) { Pixels = pixels };
         return new RasterSprite(name, SKImage.FromBitmap(bitmap));
     }
 

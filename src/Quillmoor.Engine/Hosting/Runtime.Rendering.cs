@@ -5,8 +5,9 @@ namespace Quillmoor.Engine;
 public sealed partial class Runtime
 {
     private readonly DrawList drawList = new();
+    private Renderer? renderer;
 
-    internal Renderer Renderer => field ??= new Renderer();
+    internal Renderer Renderer => renderer ??= new Renderer();
 
     /// <summary>Draws the present state into a rectangle of the canvas, in device pixels.</summary>
     public void Render(SKCanvas canvas, SKRect viewport) => Renderer.Draw(CurrentDrawList(), canvas, viewport, Screen.Rect);

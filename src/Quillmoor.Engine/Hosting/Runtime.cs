@@ -69,6 +69,7 @@ public sealed partial class Runtime : IDisposable
         Stage.Broadcast(Callback.Quit);
         Stage.DestroyRoots(survivorsToo: true);
         Settings.SaveIfChanged();
+        renderer?.Dispose();
         current = null;
     }
 

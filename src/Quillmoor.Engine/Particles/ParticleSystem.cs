@@ -68,18 +68,9 @@ public sealed class ParticleSystem : Graphic
             if (layer.At(i, Elapsed - round * layer.Over, layerSeed + round) is not { } particle)
                 continue;
             var (position, half) = (particle.Position * Scale, particle.Size * Scale / 2);
-            if (particle.Rotation == 0)
-            {
-                var place = SKRect.Create(position.X - half.X, -position.Y - half.Y, 2 * half.X, 2 * half.Y);
-                context.DrawImage(image, place, particle.Color * Color);
-                continue;
-            }
-
-            context.Canvas.Save();
-            context.Canvas.Translate(position.X, -position.Y);
-            context.Canvas.RotateDegrees(-particle.Rotation);
-            context.DrawImage(image, new SKRect(-half.X, -half.Y, half.X, half.Y), particle.Color * Color);
-            context.Canvas.Restore();
+            var place = SKRect.Create(position.X - half.X, -position.Y - half.Y, 2 * half.X, 2 * half.Y);
+            var turn = particle.Rotation == 0 ? SKMatrix.Identity : SKMatrix.CreateRotationDegrees(-particle.Rotation, position.X, -position.Y);
+            context.DrawImage(image, place, particle.Color * Color, turn);
         }
     }
 }

@@ -37,12 +37,11 @@ public sealed class Box : Graphic
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
         float radius = MathF.Min(CornerRadius, MathF.Min(rect.Width, rect.Height) / 2);
-        var canvas = context.Canvas;
         if (Shadow > 0)
         {
             // Only the bottom shows, and on a large panel the rest would be costly to paint over.
             float top = MathF.Max(rect.Top, rect.Bottom - 2 * radius - Shadow);
-            canvas.DrawRoundRect(
+            context.Canvas.DrawRoundRect(
                 new SKRect(rect.Left, top + Shadow, rect.Right, rect.Bottom + Shadow), radius, radius,
                 context.Fill(new Color(0.1f, 0.05f, 0, 0.25f * Alpha)));
         }
@@ -63,7 +62,7 @@ public sealed class Box : Graphic
         if (radius > 0)
             context.Canvas.DrawRoundRect(rect, radius, radius, context.Fill(Color));
         else
-            context.Canvas.DrawRect(rect, context.Fill(Color, softEdges: Owner.Rotation != 0));
+            context.FillRect(rect, Color, softEdges: Owner.Rotation != 0);
     }
 
     private void DrawLine(DrawContext context, float radius, float inset, float width, Color color)

@@ -19,8 +19,28 @@ public sealed class DrawContext
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly SKPaint imagePaint = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly SpriteBatch batch = new();
+    private SKCanvas canvas = null!;
+    private SKMatrix matrix;
+    private bool matrixSet;
+    private bool handedOut;
 
-    public SKCanvas Canvas { get; internal set; } = null!;
+    /// <summary>The canvas. Pictures gathered for the atlas are drawn before it is handed out.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            Flush();
+            SetMatrix();
+            handedOut = true;
+            return canvas;
+        }
+
+        internal set => canvas = value;
+    }
+
+    /// <summary>Where small pictures are gathered to be drawn together, if anywhere.</summary>
+    internal SpriteAtlas? Atlas { get; set; }
 
     /// <summary>The object's rectangle.</summary>
     public SKRect Bounds { get; internal set; }
@@ -30,6 +50,16 @@ public sealed class DrawContext
 
     /// <summary>Device pixels to one unit of the object.</summary>
     public float PixelsPerUnit { get; internal set; }
+
+    /// <summary>The part of the object's units that can be seen.</summary>
+    public SKRect VisibleBounds
+    {
+        get
+        {
+            SetMatrix();
+            return canvas.LocalClipBounds;
+        }
+    }
 
     /// <summary>The frame through which an upright picture is seen, if any.</summary>
     internal SKRect? Frame { get; set; }
@@ -51,7 +81,11 @@ public sealed class DrawContext
         return paint;
     }
 
-    public void DrawSprite(Sprite sprite, SKRect place, Color tint, Look look = Look.Normal)
+    public void DrawSprite(Sprite sprite, SKRect place, Color tint, Look look = Look.Normal) =>
+        DrawSprite(sprite, place, tint, SKMatrix.Identity, look);
+
+    /// <summary>Draws a sprite whose place is moved by a further matrix, such as a turn about its centre.</summary>
+    public void DrawSprite(Sprite sprite, SKRect place, Color tint, in SKMatrix transform, Look look = Look.Normal)
     {
         if (sprite is VectorSprite vector && Frame is { } frame && (place.Width > frame.Width * 1.3f || place.Height > frame.Height * 1.3f))
         {
@@ -67,10 +101,66 @@ public sealed class DrawContext
         }
 
         if (sprite.ImageFor(place.Width * PixelsPerUnit) is { } image)
-            DrawImage(image, place, tint, look);
+            DrawImage(image, place, tint, transform, look);
     }
 
-    public void DrawImage(SKImage image, SKRect place, Color tint, Look look = Look.Normal)
+    public void DrawImage(SKImage image, SKRect place, Color tint, Look look = Look.Normal) =>
+        DrawImage(image, place, tint, SKMatrix.Identity, look);
+
+    /// <summary>Draws an image whose place is moved by a further matrix, such as a turn about its centre.</summary>
+    public void DrawImage(SKImage image, SKRect place, Color tint, in SKMatrix transform, Look look = Look.Normal)
+    {
+        if (look == Look.Normal && Atlas is { } atlas && atlas.TryFind(image, out var entry))
+        {
+            var toDevice = handedOut ? canvas.TotalMatrix : matrix;
+            batch.Add(canvas, entry, place, transform.IsIdentity ? toDevice : toDevice.PreConcat(transform), tint.ToSkia(Opacity));
+            return;
+        }
+
+        Flush();
+        SetMatrix();
+        bool moved = !transform.IsIdentity;
+        if (moved)
+        {
+            canvas.Save();
+            canvas.Concat(transform);
+        }
+
+        DrawAlone(image, place, tint, look);
+        if (moved)
+            canvas.Restore();
+    }
+
+    /// <summary>Fills a rectangle. Without soft edges it is drawn along with the pictures gathered for the atlas.</summary>
+    public void FillRect(SKRect rect, Color color, bool softEdges = true)
+    {
+        if (!softEdges && Atlas is { } atlas && atlas.Plain(batch.Page) is { } plain)
+        {
+            batch.Add(canvas, plain, rect, handedOut ? canvas.TotalMatrix : matrix, color.ToSkia(Opacity));
+            return;
+        }
+
+        Canvas.DrawRect(rect, Fill(color, softEdges));
+    }
+
+    /// <summary>Readies the context for the next graphic, whose units the matrix takes to device pixels.</summary>
+    internal void Begin(in SKMatrix toDevice)
+    {
+        (matrix, matrixSet, handedOut) = (toDevice, false, false);
+    }
+
+    /// <summary>Draws the pictures gathered so far.</summary>
+    internal void Flush() => batch.Flush(canvas);
+
+    // Most graphics draw only pictures, which need no matrix on the canvas, so it is set when something else is drawn.
+    private void SetMatrix()
+    {
+        if (!matrixSet)
+            canvas.SetMatrix(matrix);
+        matrixSet = true;
+    }
+
+    private void DrawAlone(SKImage image, SKRect place, Color tint, Look look)
     {
         imagePaint.Color = Color.White.ToSkia(tint.A * Opacity);
         imagePaint.ColorFilter = look switch
@@ -80,7 +170,7 @@ public sealed class DrawContext
             Look.Highlight => HighlightFilter,
             _ => TintFilter(tint.WithAlpha(1).ToSkia()),
         };
-        Canvas.DrawImage(image, place, Smooth, imagePaint);
+        canvas.DrawImage(image, place, Smooth, imagePaint);
     }
 
     // In whole twelfths, so that frames of much the same size share their images.

@@ -3,12 +3,15 @@ using SkiaSharp;
 namespace Quillmoor.Engine;
 
 /// <summary>Draws a <see cref="DrawList"/> with Skia.</summary>
-internal sealed class Renderer
+internal sealed class Renderer : IDisposable
 {
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
-    private readonly DrawContext context = new();
+    private readonly SpriteAtlas atlas = new();
+    private readonly DrawContext context;
     private readonly SKRoundRect roundClip = new();
+
+    public Renderer() => context = new DrawContext { Atlas = atlas };
 
     /// <summary>Paints a region of the screen. The viewport is where the whole screen lies on the canvas.</summary>
     public void Draw(DrawList list, SKCanvas canvas, SKRect viewport, Rect region)
@@ -20,6 +23,7 @@ internal sealed class Renderer
         int baseline = canvas.SaveCount;
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
         context.Canvas = canvas;
+        atlas.Commit();
 
         (Rect, (Rect, float))? clips = null;
         for (int i = FirstNotHidden(list, region); i < list.Count; i++)
@@ -31,6 +35,7 @@ internal sealed class Renderer
             if (clips != (state.Clip, state.RoundClip))
             {
                 clips = (state.Clip, state.RoundClip);
+                context.Flush();
                 canvas.RestoreToCount(baseline);
                 canvas.Save();
                 canvas.ClipRect(ToSkia(state.Clip.Transform(toDevice)));
@@ -43,7 +48,7 @@ internal sealed class Renderer
             }
 
             var matrix = FlipY * state.Matrix * toDevice;
-            canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+            context.Begin(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
             context.Bounds = ToSkia(graphic.Owner.ArrangedRect.Transform(FlipY));
             context.Frame = graphic is Image && !state.Frame.IsEmpty && matrix.M12 == 0
                 && Matrix3x2.Invert(FlipY * state.Matrix, out var toLocal)
@@ -54,8 +59,14 @@ internal sealed class Renderer
             DrawFilled(graphic);
         }
 
+        context.Flush();
         canvas.RestoreToCount(outermost);
     }
+
+    /// <summary>Lets go of the pictures that are no longer shown.</summary>
+    public void Trim() => atlas.Trim();
+
+    public void Dispose() => atlas.Dispose();
 
     // Nothing shows through a solid panel that spans the whole region.
     private static int FirstNotHidden(DrawList list, Rect region)

@@ -10,6 +10,7 @@ public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : 
 {
     private const float MostOfTheScreen = 0.8f * Screen.Width * Screen.Height;
     private const int FramesBetweenTrims = 600;
+    private const int FramesBetweenComparisons = 8;
 
     private readonly DamageTracker damage = new();
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
@@ -17,22 +18,31 @@ public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : 
     private SKSizeI keptSize;
     private (int Sprites, Color? Background)? keptWith;
     private int frames;
+    private int framesMoving;
 
     /// <summary>Draws the game's present state into a rectangle of the canvas, in device pixels.</summary>
     public void Draw(Runtime runtime, SKCanvas canvas, SKRectI viewport)
     {
         var list = runtime.CurrentDrawList();
-        var regions = damage.Compare(list);
+
+        // While most of the screen moves, comparing frames would only say so again, so it is done now and then.
+        bool moving = framesMoving > 0 && framesMoving % FramesBetweenComparisons != 0;
+        var regions = moving ? [] : damage.Compare(list);
         var surroundings = (VectorSprite.ImagesPrepared, Camera.Main?.Background);
+        moving = moving || regions.Exists(static region => region.Width * region.Height > MostOfTheScreen);
+        framesMoving = moving ? framesMoving + 1 : 0;
 
         // Painting everything marks the images that are still in use, so that the others can go.
         bool trimming = ++frames % FramesBetweenTrims == 0;
-        if (trimming || regions.Exists(static region => region.Width * region.Height > MostOfTheScreen))
+        if (trimming || moving)
         {
             runtime.Renderer.Draw(list, canvas, viewport, Screen.Rect);
             keptWith = null;
             if (trimming)
+            {
                 Art.Trim();
+                runtime.Renderer.Trim();
+            }
             return;
         }
 

@@ -5,8 +5,6 @@ namespace Quillmoor.Engine;
 /// <summary>A layer of tiles on the unit grid of its object.</summary>
 public sealed class Tilemap : Graphic
 {
-    private static readonly SKRect UnitSquare = new(-0.5f, -0.5f, 0.5f, 0.5f);
-
     private readonly Dictionary<GridCell, (Tile Tile, SceneObject? Object)> cells = [];
 
     /// <summary>The intended extent, in cells. Tiles may lie beyond it.</summary>
@@ -40,7 +38,7 @@ public sealed class Tilemap : Graphic
 
     protected internal override void Draw(DrawContext context)
     {
-        var view = context.Canvas.LocalClipBounds;
+        var view = context.VisibleBounds;
         view.Inflate(0.5f, 0.5f);
         foreach (var (cell, content) in cells)
         {
@@ -64,11 +62,8 @@ public sealed class Tilemap : Graphic
                 context.DrawSprite(sprite, SKRect.Create(cell.X, -cell.Y - 1, 1, 1), Color);
                 break;
             case ({ } sprite, var quarterTurns):
-                context.Canvas.Save();
-                context.Canvas.Translate(cell.Center.X, -cell.Center.Y);
-                context.Canvas.RotateDegrees(-90 * quarterTurns);
-                context.DrawSprite(sprite, UnitSquare, Color);
-                context.Canvas.Restore();
+                var turn = SKMatrix.CreateRotationDegrees(-90 * quarterTurns, cell.Center.X, -cell.Center.Y);
+                context.DrawSprite(sprite, SKRect.Create(cell.X, -cell.Y - 1, 1, 1), Color, turn);
                 break;
         }
     }

@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine.Tests;
+
+public sealed class SpriteAtlasTests : EngineTest
+{
+    private static readonly SKImageInfo Size = new(540, 960);
+
+    // Small pictures are drawn on their own in their first frame and from the shared pages after that.
+    [Fact]
+    public void PicturesLookTheSameFromTheAtlasAsOnTheirOwn()
+    {
+        var tile = Picture("tile", 8, 8, (x, y) => (x + y) % 2 == 0 ? new Color(0.2f, 0.6f, 0.3f) : new Color(0.9f, 0.8f, 0.4f));
+        var dot = Picture("dot", 16, 12, (x, y) => x is > 5 and < 9 && y is > 4 and < 8 ? Color.White : Color.Clear);
+        var clear = Picture("clear", 4, 4, (_, _) => Color.Clear);
+        Show(tile, new Rect(100.3f, 200.7f, 61.7f, 61.7f));
+        Show(tile, new Rect(162, 200.7f, 61.7f, 61.7f));
+        Show(tile, new Rect(400, 300, 90, 90)).Rotation = 30;
+        Show(dot, new Rect(150, 500, 160, 120)).Get<Image>()!.Color = new Color(1, 0.5f, 0.2f, 0.6f);
+        Show(clear, new Rect(600, 700, 100, 100));
+        Screen.Instantiate(new SceneObject("Plain").With(new Box { Color = Color.Rgb(0x3050A0) }).Sized(300, 20).At(Anchor.BottomLeft, 500, 900));
+
+        using var alone = Render();
+        using var gathered = Render();
+
+        int differing = alone.Bytes.Zip(gathered.Bytes, (a, b) => Math.Abs(a - b)).Count(difference => difference > 8);
+        Assert.True(differing < 40, $"{differing} channels differ.");
+        float pixelsPerUnit = Size.Height / Engine.Screen.Height;
+        var whereTheTilesMeet = gathered.GetPixel((int)(162 * pixelsPerUnit), (int)((Engine.Screen.Height - 230) * pixelsPerUnit));
+        Assert.True(whereTheTilesMeet.Green > 0x90, $"{whereTheTilesMeet} shows a seam.");
+    }
+
+    private static Sprite Picture(string name, int width, int height, Func<int, int, Color> colour) =>
+        Sprite.FromPixels(name, width, height, Enumerable.Range(0, width * height).Select(i => colour(i % width, i / width)).ToArray());
+
+    private SceneObject Show(Sprite sprite, Rect place) => Screen.Instantiate(
+        new SceneObject(sprite.Name).With(new Image { Sprite = sprite }).Sized(place.Size.X, place.Size.Y).At(Anchor.BottomLeft, place.Min.X, place.Min.Y));
+
+    private SKBitmap Render()
+    {
+        Run();
+        var bitmap = new SKBitmap(Size);
+        using var canvas = new SKCanvas(bitmap);
+        Runtime.Render(canvas, Size.Rect);
+        return bitmap;
+    }
+}
