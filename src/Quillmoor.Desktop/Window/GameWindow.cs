@@ -10,13 +10,14 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
     private const int MinimumHeight = 480;
     private const int PreferredHeight = 1000;
 
-    private static readonly SKColor Surround = new(0x16, 0x1E, 0x2E);
+    private static readonly SKPaint Surround = new() { Color = new SKColor(0x16, 0x1E, 0x2E) };
 
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
     private readonly RetainedFrame frame;
     private readonly IDisposable? trimming = NativeHeap.KeepTrimmed();
     private bool takesText;
+    private SKSizeI? shownSize;
 
     /// <param name="waitForDisplay">False lets frames follow each other as fast as they are drawn, for measuring.</param>
     public GameWindow(bool waitForDisplay = true)
@@ -53,17 +54,27 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
 
     public bool UsesOpenGl => surface is OpenGlSurface;
 
+    /// <summary>Shows the game's present state. A frame like the last is not shown again, which leaves a screen at rest idle.</summary>
     public void Draw(Runtime runtime)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        var canvas = surface.Begin(new SKSizeI(width, height));
+        var size = new SKSizeI(width, height);
+        var canvas = surface.Begin(size);
         var viewport = Viewport(width, height);
-        if (viewport.Width < width || viewport.Height < height)
-            canvas.Clear(Surround);
-        frame.Draw(runtime, canvas, viewport);
+        if (!frame.Draw(runtime, canvas, viewport, canvasShowsLastFrame: shownSize == size))
+            return;
+        canvas.DrawRect(SKRect.Create(0, 0, width, viewport.Top), Surround);
+        canvas.DrawRect(SKRect.Create(0, viewport.Bottom, width, height - viewport.Bottom), Surround);
+        canvas.DrawRect(SKRect.Create(0, viewport.Top, viewport.Left, viewport.Height), Surround);
+        canvas.DrawRect(SKRect.Create(viewport.Right, viewport.Top, width - viewport.Right, viewport.Height), Surround);
+
         surface.Present();
+        shownSize = size;
     }
+
+    /// <summary>Says that the window has lost what it showed, so that the next frame is shown whatever it holds.</summary>
+    public void Invalidate() => shownSize = null;
 
     /// <summary>From the window's coordinates to the game's screen units.</summary>
     public Vector2 ToScreen(float x, float y)

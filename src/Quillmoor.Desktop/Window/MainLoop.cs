@@ -62,6 +62,10 @@ internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window, SoundD
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
+                window.Invalidate();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Invalidate();
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 input.MovePointer(window.ToScreen(happened.motion.x, happened.motion.y));

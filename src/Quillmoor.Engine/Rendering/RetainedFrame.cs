@@ -21,7 +21,9 @@ public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : 
     private int framesMoving;
 
     /// <summary>Draws the game's present state into a rectangle of the canvas, in device pixels.</summary>
-    public void Draw(Runtime runtime, SKCanvas canvas, SKRectI viewport)
+    /// <param name="canvasShowsLastFrame">True if the canvas still holds what the last call drew on it.</param>
+    /// <returns>False if nothing had changed and so nothing was drawn, which happens only when the canvas shows the last frame.</returns>
+    public bool Draw(Runtime runtime, SKCanvas canvas, SKRectI viewport, bool canvasShowsLastFrame = false)
     {
         var list = runtime.CurrentDrawList();
 
@@ -43,7 +45,8 @@ public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : 
                 Art.Trim();
                 runtime.Renderer.Trim();
             }
-            return;
+
+            return true;
         }
 
         if (kept is null || keptSize != viewport.Size)
@@ -60,9 +63,12 @@ public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : 
             regions.Add(Screen.Rect);
         }
 
+        if (regions.Count == 0 && canvasShowsLastFrame)
+            return false;
         foreach (var region in regions)
             runtime.Renderer.Draw(list, kept.Canvas, SKRect.Create(keptSize), region);
         canvas.DrawSurface(kept, viewport.Left, viewport.Top, copy);
+        return true;
     }
 
     public void Dispose()

@@ -7,7 +7,7 @@ public sealed class RestTests
     private static readonly SKImageInfo Size = new(225, 400);
 
     // Laying out and shaping text are the dear parts of a frame; a screen on which nothing changes, not even a clock, is drawn
-    // without either, whatever goes on in the layers behind it.
+    // without either, whatever goes on in the layers behind it, and once it is shown it is not painted again.
     [Theory]
     [InlineData(null)]
     [InlineData("Buttons/Shop")]
@@ -27,13 +27,20 @@ public sealed class RestTests
         Draw(player.Wait(2), frame, canvas, 30);
 
         var before = (Workload.Arrangements, Workload.TextLayouts, Workload.TextsShaped);
-        Draw(player, frame, canvas, 120);
+        Assert.Equal(0, Draw(player, frame, canvas, 120));
         Assert.Equal(before, (Workload.Arrangements, Workload.TextLayouts, Workload.TextsShaped));
     }
 
-    private static void Draw(Player player, RetainedFrame frame, SKCanvas canvas, int frames)
+    // The frames that were painted.
+    private static int Draw(Player player, RetainedFrame frame, SKCanvas canvas, int frames)
     {
+        int painted = 0;
         for (int i = 0; i < frames; i++)
-            frame.Draw(player.Step().Runtime, canvas, Size.Rect);
+        {
+            if (frame.Draw(player.Step().Runtime, canvas, Size.Rect, canvasShowsLastFrame: true))
+                painted++;
+        }
+
+        return painted;
     }
 }
