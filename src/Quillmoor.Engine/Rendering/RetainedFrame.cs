@@ -27,8 +27,8 @@ public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : 
     {
         var list = runtime.CurrentDrawList();
 
-        // While most of the screen moves, comparing frames would only say so again, so it is done now and then.
-        bool moving = framesMoving > 0 && framesMoving % FramesBetweenComparisons != 0;
+        // Once most of the screen has been moving for a while, comparing frames would only say so again, so it is done now and then.
+        bool moving = framesMoving >= FramesBetweenComparisons && framesMoving % FramesBetweenComparisons != 0;
         var regions = moving ? [] : damage.Compare(list);
         var surroundings = (VectorSprite.ImagesPrepared, Camera.Main?.Background);
         moving = moving || regions.Exists(static region => region.Width * region.Height > MostOfTheScreen);
