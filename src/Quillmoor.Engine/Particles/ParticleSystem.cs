@@ -70,7 +70,7 @@ public sealed class ParticleSystem : Graphic
             var (position, half) = (particle.Position * Scale, particle.Size * Scale / 2);
             var place = SKRect.Create(position.X - half.X, -position.Y - half.Y, 2 * half.X, 2 * half.Y);
             var turn = particle.Rotation == 0 ? SKMatrix.Identity : SKMatrix.CreateRotationDegrees(-particle.Rotation, position.X, -position.Y);
-            context.DrawImage(image, place, particle.Color * Color, turn);
+            context.DrawPicture(image, place, particle.Color * Color, turn);
         }
     }
 }

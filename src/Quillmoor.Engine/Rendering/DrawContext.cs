@@ -101,14 +101,21 @@ public sealed class DrawContext
         }
 
         if (sprite.ImageFor(place.Width * PixelsPerUnit) is { } image)
-            DrawImage(image, place, tint, transform, look);
+            DrawPicture(image, place, tint, transform, look);
     }
 
-    public void DrawImage(SKImage image, SKRect place, Color tint, Look look = Look.Normal) =>
-        DrawImage(image, place, tint, SKMatrix.Identity, look);
+    /// <summary>
+    /// Draws an image that is not a sprite's, such as a map tile. Such images come and go too often to be gathered on the atlas.
+    /// </summary>
+    public void DrawImage(SKImage image, SKRect place, Color tint, Look look = Look.Normal)
+    {
+        Flush();
+        SetMatrix();
+        DrawAlone(image, place, tint, look);
+    }
 
-    /// <summary>Draws an image whose place is moved by a further matrix, such as a turn about its centre.</summary>
-    public void DrawImage(SKImage image, SKRect place, Color tint, in SKMatrix transform, Look look = Look.Normal)
+    /// <summary>Draws an image of a sprite, whose place is moved by a further matrix, such as a turn about its centre.</summary>
+    internal void DrawPicture(SKImage image, SKRect place, Color tint, in SKMatrix transform, Look look = Look.Normal)
     {
         if (look == Look.Normal && Atlas is { } atlas && atlas.TryFind(image, out var entry))
         {
