@@ -11,11 +11,14 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private const uint Rgba8Format = 0x8058;
     private const long ResourceCacheBytes = 48 << 20;
 
+    private static delegate* unmanaged<void> glFlush;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;
     private readonly GRContext context;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private bool swapDue;
 
     private OpenGlSurface(SDL_Window* window, SDL_GLContextState* glContext, GRContext context)
     {
@@ -43,6 +46,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         bool isX11 = SDL_GetCurrentVideoDriver() == "x11";
         using var functions = GRGlInterface.Create(
             name => isX11 && name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         if (functions is not null && GRContext.CreateGl(functions) is { } context)
             return new OpenGlSurface(window, glContext, context);
         SDL_GL_DestroyContext(glContext);
@@ -51,6 +55,12 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public SKCanvas Begin(SKSizeI size)
     {
+        if (swapDue)
+        {
+            SDL_GL_SwapWindow(window);
+            swapDue = false;
+        }
+
         if (surface is null || target?.Size != size)
         {
             surface?.Dispose();
@@ -62,10 +72,16 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return surface.Canvas;
     }
 
+    /// <summary>
+    /// Hands the frame to the driver and shows it when the next one begins, so that a software driver paints one frame while the
+    /// game steps and records the next.
+    /// </summary>
     public void Present()
     {
         context.Flush();
-        SDL_GL_SwapWindow(window);
+        if (glFlush is not null)
+            glFlush();
+        swapDue = true;
     }
 
     public SKSurface CreateCompatible(SKImageInfo info) =>
