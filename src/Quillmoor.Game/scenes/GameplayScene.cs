@@ -21,6 +21,7 @@ public static class GameplayScene
                 adventure: AdventureLayer.Template(),
                 collection: CollectionLayer.Template())),
             NotificationPopupManager.Template(),
+            HornReadyWatch.Template(),
             FullScreenPopupManager.ContainerTemplate(),
         Screenshot.Template().Owner.Configure(aid => aid.Active = Application.DeveloperMode),
         ];

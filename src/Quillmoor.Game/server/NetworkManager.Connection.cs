@@ -68,6 +68,8 @@ public sealed partial class NetworkManager
     private void SessionTerminatedHandler()
     {
         NetworkDebugLog("Session Terminated.");
+        if (isUserAuthenticated && CanSignInAgainWith(authenticationType))
+            signInAgainAs = authenticationType;
         ShowUntilDismissed("Disconnected from the server. Game will restart.", () => Logout(restart: true));
         ServiceAuthenticationHandler(null);
     }

@@ -4,6 +4,7 @@ namespace Quillmoor.Game;
 public sealed partial class NetworkManager
 {
     private const string AuthenticationTypeKey = "UsingGameService";
+    private const string SignInAgainKey = "SignInAgainAs";
     private const string NoToken = "0";
 
     /// <summary>Automatic sign-in is by device; when clear, by Google Play game services.</summary>
@@ -53,6 +54,19 @@ public sealed partial class NetworkManager
     {
         get => (AuthenticationType)StoredSettings.GetInt(AuthenticationTypeKey, 0);
         set => StoredSettings.SetInt(AuthenticationTypeKey, (int)value);
+    }
+
+    /// <summary>Whether the start will sign in without the player: with the stored token, or again after the service ended the session.</summary>
+    public bool SignsInByItself => IsUserAuthTokenExist() || signInAgainAs != AuthenticationType.None;
+
+    /// <summary>
+    /// How the player was signed in when the service ended their session. The player did not sign out, so the next start signs in
+    /// the same way by itself; it is forgotten once that sign-in begins, so that a failure ends at the buttons.
+    /// </summary>
+    private static AuthenticationType signInAgainAs
+    {
+        get => (AuthenticationType)StoredSettings.GetInt(SignInAgainKey, 0);
+        set => StoredSettings.SetInt(SignInAgainKey, (int)value);
     }
 
     /// <summary>Signed in through the platform's game services, which is what achievements need.</summary>
@@ -159,9 +173,28 @@ public sealed partial class NetworkManager
         // A failed link to an outside account drops the token in mid-play, and without it the session cannot be resumed.
         if (isUserAuthenticated)
             SessionTerminatedHandler();
+        else if (signInAgainAs != AuthenticationType.None)
+            SignInAgain();
         else if (autoAuthIfNoToken)
             Authentication();
     }
+
+    private void SignInAgain()
+    {
+        var type = signInAgainAs;
+        signInAgainAs = AuthenticationType.None;
+        NetworkDebugLog($"Signing in again with {type}.");
+        if (type == AuthenticationType.Google)
+            GooglePlayAuthentication();
+        else if (type == AuthenticationType.Facebook)
+            FacebookAuthentication(true);
+        else
+            DeviceAuthentication();
+    }
+
+    /// <summary>The sign-ins that this platform can run again by itself.</summary>
+    private static bool CanSignInAgainWith(AuthenticationType type) =>
+        type is AuthenticationType.Backend or AuthenticationType.Google or AuthenticationType.Facebook;
 
     private void ServiceAuthenticationHandler(string? authenticatedPlayerId)
     {

@@ -36,7 +36,7 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
-    public void ASessionThatCannotBeResumedLeadsBackToTheSignIn()
+    public void ASessionThatCannotBeResumedRestartsAndFindsThePlayerAgain()
     {
         Client.Logout(restart: false);
         player.Network.Disconnect();
@@ -63,22 +63,42 @@ public sealed class SessionTests : IDisposable
         Assert.Equal(777, User.sharedInstance.coins);
     }
 
-    [Fact]
-    public void AnEndedSessionSignsOutAndTheGuestFindsTheSameAccountAgain()
+    [Theory]
+    [InlineData(AuthenticationType.Backend)]
+    [InlineData(AuthenticationType.Google)]
+    [InlineData(AuthenticationType.Facebook)]
+    public void AnEndedSessionRestartsSignedInAsTheSamePlayerWithoutAskingAgain(AuthenticationType provider)
     {
+        if (provider != AuthenticationType.Backend)
+        {
+            SignInWith(provider);
+            player.Settle().Tap("Sign In").Settle();
+        }
         string token = player.Network.AuthToken!;
 
         player.Network.EndSession();
         player.AssertSees("Disconnected from the server. Game will restart.").Settle();
         Assert.False(Client.IsUserAuthTokenExist());
-        player.Tap("OK").Wait(2);
-        Assert.False(Client.isUserAuthenticated);
+        player.Tap("OK");
 
-        Client.DeviceAuthentication();
-        player.WaitUntilLoaded();
+        // Facebook always asks in its own dialog; the game asks nothing.
+        string[] questions = ["Month", "Accept", "Play as Guest"];
+        bool asked = false;
+        player.WaitUntil(() =>
+        {
+            asked |= questions.Any(player.CanTap);
+            if (player.CanTap("Sign In"))
+                player.Tap("Sign In");
+            return player.IsLoaded;
+        });
 
-        Assert.Equal(777, User.sharedInstance.coins);
+        Assert.False(asked);
+        Assert.Equal((provider, 777), (Client.authenticationType, User.sharedInstance.coins));
+        player.Relaunch().WaitUntilLoaded().AssertBalancesMatchService();
         Assert.DoesNotContain(player.Log.Lines, line => line.Contains(token) || line.Contains(player.Network.AuthToken!));
+
+        // Signing out is the player's choice, and that start waits for them.
+        player.Tap("Settings").Tap("Log out").Wait(2).Tap("Play as Guest").WaitUntilLoaded();
     }
 
     [Theory]

@@ -57,9 +57,12 @@ public sealed class MatchPlayTests
         using var player = Matches.Launch().StartMatch(waves: "royal-hunt");
         player.PlayMatch(maxTowers: 0);
         var result = PortalManager.sharedInstance.lastTDResult!;
-        Assert.Equal((AIManager.Instance.CurrentWave, 400, Purse.Health, 10), (result.wave, result.coin, result.life, result.totalWave));
+        Assert.Equal((AIManager.Instance.CurrentWave, 400, 0, 10), (result.wave, result.coin, result.life, result.totalWave));
 
-        player.Wait(2).AssertSees("Defeat").Photograph("match-lost").Click("Continue");
+        // Raiders still reach the cheese behind the window, and more of them than there was health left.
+        player.Wait(2).AssertSees("Defeat").Photograph("match-lost");
+        Assert.Equal((0, "0"), (Purse.Health, player.Find<TDUI_HitPointsCounter>().Owner.GetInChildren<Label>()!.PlainText));
+        player.Click("Continue");
         Assert.Same(result, PortalManager.sharedInstance.lastTDResult);
         player.Settle();
         Assert.Equal((SceneNames.Gameplay, 1, true), (Scenes.ActiveName, Time.Scale, AudioManager.instance!.Owner.Active));

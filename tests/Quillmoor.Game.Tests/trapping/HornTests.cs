@@ -60,6 +60,38 @@ public sealed class HornTests
         Assert.True(notice.Owner.ScreenRect.Min.Y >= player.Find<HuntersHorn>().Owner.ScreenRect.Max.Y);
     }
 
+    [Fact]
+    public void AHornThatComesReadyWhileTheGameIsOpenIsAnnouncedOnce()
+    {
+        using var player = WithTraps(1);
+        player.Wait(1).Tap("Horn").Wait(3).Tap("Continue").Tap("Shop");
+        Assert.Empty(BannersWhile(player, TimeSpan.FromSeconds(HuntersHorn.GetRemainingTime() - 5)));
+
+        player.WaitUntil(player.Has<HornReadyNotificationPopup>).Settle().Photograph("horn-ready-notice");
+        var notice = player.Find<HornReadyNotificationPopup>();
+        Assert.Equal([notice], BannersWhile(player, TimeSpan.FromMinutes(5)));
+    }
+
+    [Fact]
+    public void AHornThatCameReadyDuringAPauseIsAnnouncedAtMostOnce()
+    {
+        using var player = WithTraps(1);
+        player.Wait(1).Tap("Horn").Wait(3).Tap("Continue");
+
+        player.Pause(TimeSpan.FromMinutes(20));
+
+        Assert.InRange(BannersWhile(player.WaitUntilLoaded(), TimeSpan.FromMinutes(3)).Count, 0, 1);
+    }
+
+    /// <summary>The horn notices that come up while some time passes, in frames of a second.</summary>
+    private static HashSet<HornReadyNotificationPopup> BannersWhile(Player player, TimeSpan time)
+    {
+        HashSet<HornReadyNotificationPopup> seen = [.. Scenes.FindAll<HornReadyNotificationPopup>()];
+        for (int seconds = (int)time.TotalSeconds; seconds > 0; seconds--)
+            seen.UnionWith(player.Step(1).Find<NotificationPopupManager>().Owner.GetAllInChildren<HornReadyNotificationPopup>());
+        return seen;
+    }
+
     [Theory]
     [InlineData(0, "Ready!")]
     [InlineData(9, "0 : 09")]

@@ -110,6 +110,21 @@ public sealed class TourTests
     }
 
     [Fact]
+    public void TheHintsTourStartsOnceWhenAWantedMousePageOpens()
+    {
+        using var player = At(19, account => account.CompleteMission(0).Tutorial("mostWantedInfo", 3));
+        List<string> events = [];
+        player.Game.Platform.Analytics.Recorded += events.Add;
+
+        player.OpenJournal("Most Wanted").Tap("Getaway Gus").Listen("wanted4-mystery");
+
+        Assert.Single(events, line => line.StartsWith("progression Start Tutorial:mostWantedInfo:Stage4"));
+        Assert.Single(events, line => line.StartsWith("design startedTutorial:mostWantedInfo:Stage4:"));
+        Assert.True(player.HasSaved(MostWantedInfoStageIndex.ShowedPopupHintsSection));
+        Assert.False(TutorialManager.sharedInstance!.IsBusy);
+    }
+
+    [Fact]
     public void TheCollectionTourWaitsForTheMousePopupToClose()
     {
         using var player = At(1, account => account.Mouse(4).Mouse(1));

@@ -93,7 +93,12 @@ public sealed partial class MouseInfoFullScreenPopup : FullScreenPopup
 
     private static GenericObjectDisplay AddDisplay(SceneObject container) => container.Instantiate(GenericObjectDisplay.Template());
 
-    private void StartHintsTutorial() => mostWantedInfoTutorialHints?.StartTutorial();
+    // The set-up and the first reading of the tutorial rules both ask for the tour as the page opens; asked again, it would restart.
+    private void StartHintsTutorial()
+    {
+        if (mostWantedInfoTutorialHints is { IsRunning: false } hints)
+            hints.StartTutorial();
+    }
 
     private void SetTrackedIcon(Mouse mouse)
     {

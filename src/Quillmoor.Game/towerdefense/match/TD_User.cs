@@ -27,10 +27,11 @@ public sealed class TD_User : SceneSingleton<TD_User>
 
     public MouseTeam MouseTeam { get; private set; } = new([]);
 
+    /// <summary>Never below 0: raiders that reach the cheese after the loss, or more of them than there was health, take no more.</summary>
     public int Health
     {
         get => _health;
-        set => HealthUpdated(_health = value);
+        set => HealthUpdated(_health = Math.Max(0, value));
     }
 
     public int Coins

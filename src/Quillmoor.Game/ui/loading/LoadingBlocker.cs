@@ -88,7 +88,7 @@ public sealed partial class LoadingBlocker : Component
     {
         if (!connected)
             connectingToServerText.Text = "Connection to server failed";
-        else if (Network.IsUserAuthTokenExist())
+        else if (Network.SignsInByItself)
             connectingToServerText.Owner.SetActive(false);
         else
             AskForConsentOrSignIn();
