@@ -10,7 +10,9 @@ internal sealed class MapFile : IDisposable
     public static readonly TileId Village = new(14, 8300, 5500);
     public static readonly TileId Damaged = Village with { X = Village.X + 1 };
 
-    public MapFile(string format = "pbf", string layers = """{"vector_layers":[{"id":"poi"}]}""")
+    /// <param name="format">Left out of the metadata when null.</param>
+    /// <param name="village">The village tile's data in place of its shapes.</param>
+    public MapFile(string? format = "pbf", string layers = """{"vector_layers":[{"id":"poi"}]}""", byte[]? village = null)
     {
         using var connection = new SqliteConnection($"Data Source={Path};Pooling=false");
         connection.Open();
@@ -19,11 +21,11 @@ internal sealed class MapFile : IDisposable
         command.CommandText = $"""
             CREATE TABLE metadata (name, value);
             CREATE TABLE tiles (zoom_level, tile_column, tile_row, tile_data);
-            INSERT INTO metadata VALUES ('format', '{format}'), ('json', '{layers}'), ('name', 'Testland'),
+            INSERT INTO metadata VALUES {(format is null ? "" : $"('format', '{format}'),")} ('json', '{layers}'), ('name', 'Testland'),
                 ('center', '{Village.Centre.Longitude},{Village.Centre.Latitude},14'), ('attribution', '<a href="#">&copy; Surveyors</a>');
             INSERT INTO tiles VALUES (14, {Village.X}, {row}, $tile), (14, {Damaged.X}, {row}, x'1f8b0800deadbeef0003ffffffff');
             """;
-        command.Parameters.AddWithValue("$tile", EncodeVillage());
+        command.Parameters.AddWithValue("$tile", village ?? EncodeVillage());
         command.ExecuteNonQuery();
     }
 

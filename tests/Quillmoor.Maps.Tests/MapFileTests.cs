@@ -38,12 +38,14 @@ public sealed class MapFileTests : ILogger
     public void AMissingOrForeignFileIsRefusedInOneLine()
     {
         using var pictures = new MapFile(format: "png");
+        using var unsaidPictures = new MapFile(format: null, village: [0x89, .. "PNG\r\n"u8, 0x1A, (byte)'\n', 0, 0, 0, 13, .. "IHDR"u8]);
         using var otherSchema = new MapFile(layers: """{"vector_layers":[{"id":"parcels"}]}""");
         (string Path, string Reason)[] cases =
         [
             ("nowhere.mbtiles", "does not exist"),
             (Survey.Font, "is not an MBTiles file"),
             (pictures.Path, "holds pictures, not vector tiles"),
+            (unsaidPictures.Path, "holds pictures, not vector tiles"),
             (otherSchema.Path, "is not in the OpenMapTiles schema"),
         ];
         foreach (var (path, reason) in cases)

@@ -50,6 +50,9 @@ internal sealed class MbTilesFile : IDisposable
         row => row[0] as byte[],
         tile).FirstOrDefault();
 
+    /// <summary>Some tile of the file, to tell what kind of tiles it holds.</summary>
+    public byte[]? AnyTile() => Query("SELECT tile_data FROM tiles LIMIT 1", row => row[0] as byte[]).FirstOrDefault();
+
     /// <summary>The stored tiles of the same level that lie nearest to one.</summary>
     public List<TileId> NearestTiles(TileId tile, int count) => Query(
         $"""

@@ -75,7 +75,7 @@ internal sealed partial class MbTilesSource : ITileSource, IDisposable
 
     private string? FindFlaw()
     {
-        if (file["format"] is not (null or "pbf"))
+        if (file["format"] is not (null or "pbf") || file["format"] is null && IsPicture(file.AnyTile()))
             return "holds pictures, not vector tiles";
         if (file.MaxZoom is < 0 or > 22)
             return "holds no usable tiles";
@@ -83,6 +83,11 @@ internal sealed partial class MbTilesSource : ITileSource, IDisposable
             return "is not in the OpenMapTiles schema";
         return null;
     }
+
+    /// <summary>Tells a picture by its first bytes: PNG, JPEG or WebP.</summary>
+    private static bool IsPicture(byte[]? tile) =>
+        tile is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] or [0xFF, 0xD8, 0xFF, ..]
+            or [(byte)'R', (byte)'I', (byte)'F', (byte)'F', _, _, _, _, (byte)'W', (byte)'E', (byte)'B', (byte)'P', ..];
 
     private DecodedTile Load(TileId id)
     {
