@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO.Compression;
 using Microsoft.Data.Sqlite;
 using ProtoBuf;
@@ -42,6 +43,11 @@ internal sealed class MapFile : IDisposable
         Add(tile, "place", [1000, 1000], ("class", "village"), ("name", "Brie 2, Upper"));
         Add(tile, "transportation", [0, 2060, 4096, 0], ("class", "primary"));
         Add(tile, "transportation_name", [0, 2060, 4096, 0], ("class", "primary"), ("name", "Rue Verte"));
+        return Zip(tile);
+    }
+
+    public static byte[] Zip(MvtTile tile)
+    {
         using var stored = new MemoryStream();
         using (var zipped = new GZipStream(stored, CompressionMode.Compress))
             Serializer.Serialize(zipped, tile);
@@ -49,11 +55,17 @@ internal sealed class MapFile : IDisposable
     }
 
     /// <summary>Adds a point (x, y) or a line (x, y, then a step) in a layer of its own.</summary>
-    private static void Add(MvtTile tile, string layerName, uint[] at, params (string Key, string Value)[] tags)
+    public static void Add(MvtTile tile, string layerName, uint[] at, params (string Key, object Value)[] tags)
     {
         var layer = new MvtTile.Layer { Name = layerName };
         layer.Keys.AddRange(tags.Select(tag => tag.Key));
-        layer.Values.AddRange(tags.Select(tag => new MvtTile.Value { Text = tag.Value }));
+        layer.Values.AddRange(tags.Select(tag => tag.Value switch
+        {
+            string text => new MvtTile.Value { Text = text },
+            float single => new MvtTile.Value { Single = single },
+            double number => new MvtTile.Value { Double = number },
+            var whole => new MvtTile.Value { Signed = Convert.ToInt64(whole, CultureInfo.InvariantCulture) },
+        }));
         layer.Items.Add(new MvtTile.Item
         {
             Tags = [.. tags.SelectMany((_, index) => new[] { (uint)index, (uint)index })],

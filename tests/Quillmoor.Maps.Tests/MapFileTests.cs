@@ -16,7 +16,7 @@ public sealed class MapFileTests : ILogger
         Assert.Equal("© Surveyors", world.Attribution);
         var museum = Assert.Single(world.PlacesWithin(world.Centre, 700));
         Assert.Equal("Museum", museum.Type);
-        Assert.Equal("Rue Verte, Brie  Upper, Outskirts, Testland", world.NameOf(world.Centre));
+        Assert.Equal("Rue Verte, Brie  Upper, Outskirts, Earth", world.NameOf(world.Centre));
         Assert.Equal(museum.Position, Assert.Single(world.Search("musee fromage", world.Centre)).Center);
         Assert.True(world.CountColours(TileId.At(museum.Position, 18)) > 1);
         Assert.Contains(world.PlacesWithin(GeoPoint.TutorialIsland, 300), place => PoiCategories.Of(place.Type) == 9);
