@@ -24,6 +24,21 @@ public sealed class MapFileTests : ILogger
     }
 
     [Fact]
+    public void AFileCoversItsStatedBoundsOrElseItsTiles()
+    {
+        using var file = new MapFile();
+        using var world = WorldMap.Open(file.Path, Survey.Font, this);
+        using var generated = WorldMap.Generate(Survey.Font);
+
+        Assert.True(world.Covers(MapFile.Village.Centre));
+        Assert.True(world.Covers(MapFile.Damaged.Centre));
+        Assert.False(world.Covers(MapFile.Village.Centre.Offset(0, 2000)));
+        Assert.True(generated.Covers(new GeoPoint(-40, -100)));
+        Assert.True(new GeoBox(170, -10, -170, 10).Covers(new GeoPoint(0, 179)));
+        Assert.False(new GeoBox(170, -10, -170, 10).Covers(new GeoPoint(0, 0)));
+    }
+
+    [Fact]
     public void ADamagedTileIsSkippedWithOneWarning()
     {
         using var file = new MapFile();

@@ -76,6 +76,8 @@ internal sealed partial class MbTilesSource : ITileSource, IDisposable
             Holding(PlaceLevel.Country) ?? "Earth");
     }
 
+    public bool Covers(GeoPoint point) => file.Bounds.Covers(point);
+
     /// <summary>The schema carries no terrain.</summary>
     public float ElevationAt(GeoPoint point) => 0;
 
