@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Extensions.Logging;
 using Quillmoor.Backend;
 using Quillmoor.Game;
@@ -92,17 +94,24 @@ public sealed class Composition : IDisposable
         Provide<IMapData>(world);
         Provide<IGeocoder>(new Geocoder(world));
 
-        // Only the generated world remembers: a map file covers a small area, and the player could be left outside it.
-        var lastPosition = options.MapFile is null ? new LastPosition(Path.Combine(options.DataFolder, "position.txt"), logger) : null;
-        var start = options.Position is var (latitude, longitude, _) ? new GeoPoint(latitude, longitude) : lastPosition?.Load();
-        var walker = new WalkingLocationProvider(world, start ?? world.Centre, options.Clock, (float?)options.Position?.Altitude);
-        walker.Stopped += position => lastPosition?.Save(position);
+        // Each map file remembers a place of its own, which is used only while it lies on that map.
+        var lastPosition = new LastPosition(Path.Combine(options.DataFolder, PositionFileName(options.MapFile)), logger);
+        var start = options.Position is var (latitude, longitude, _)
+            ? new GeoPoint(latitude, longitude)
+            : lastPosition.Load() is { } last && world.Covers(last) ? last : world.Centre;
+        var walker = new WalkingLocationProvider(world, start, options.Clock, (float?)options.Position?.Altitude);
+        walker.Stopped += lastPosition.Save;
         if (options.Position is not null)
-            lastPosition?.Save(walker.CurrentLocation.Position);
+            lastPosition.Save(walker.CurrentLocation.Position);
         Provide<ILocationProvider>(walker);
         Runtime.Provide<IWalker>(walker);
         Runtime.Provide<ISensors>(walker);
     }
+
+    /// <summary>The generated world's file, or one named after the map file's full path, as a file of the data folder.</summary>
+    private static string PositionFileName(string? mapFile) => mapFile is null
+        ? "position.txt"
+        : $"position-{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Path.GetFullPath(mapFile))))[..16]}.txt";
 
     /// <summary>Offers a service to the game under its interface, and pumps and disposes of it if it needs that.</summary>
     private T Provide<T>(T service) where T : class

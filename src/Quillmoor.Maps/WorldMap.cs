@@ -23,6 +23,9 @@ public sealed class WorldMap : IMapData, IDisposable
     /// <summary>Where a player starts who has no position of their own.</summary>
     public GeoPoint Centre => Main.Centre;
 
+    /// <summary>Whether the map has ground of its own at a point: everywhere in a generated world, the stated area in a file.</summary>
+    public bool Covers(GeoPoint point) => file?.Covers(point) ?? true;
+
     private ITileSource Main => file ?? (ITileSource)generated;
 
     /// <summary>A world of made-up towns, the same for the same coordinates.</summary>

@@ -10,8 +10,7 @@ internal sealed record DecodedTile(VectorTile Shapes, IReadOnlyList<Place> Point
 
     public static DecodedTile Decode(TileId id, byte[] data)
     {
-        using var stored = new MemoryStream(data);
-        using Stream stream = data is [0x1F, 0x8B, ..] ? new GZipStream(stored, CompressionMode.Decompress) : stored;
+        using var stream = Unpack(data);
         var features = new List<Feature>();
         var places = new List<Place>();
         foreach (var layer in Serializer.Deserialize<MvtTile>(stream).Layers)
@@ -40,6 +39,13 @@ internal sealed record DecodedTile(VectorTile Shapes, IReadOnlyList<Place> Point
 
         // A tile repeats its neighbours' points near the edge; each must count once.
         return new DecodedTile(new VectorTile(id, features), [.. places.Where(place => TileId.At(place.Position, id.Zoom) == id)]);
+    }
+
+    /// <summary>The tile's protocol buffer, which may be stored zipped.</summary>
+    public static Stream Unpack(byte[] data)
+    {
+        var stored = new MemoryStream(data);
+        return data is [0x1F, 0x8B, ..] ? new GZipStream(stored, CompressionMode.Decompress) : stored;
     }
 
     /// <summary>The named features of a kind, each at the middle of its shape.</summary>

@@ -24,6 +24,7 @@ internal sealed class MbTilesFile : IDisposable
             foreach (var (name, value) in Query("SELECT name, value FROM metadata", row => ($"{row[0]}", $"{row[1]}")))
                 metadata[name] = value;
             MaxZoom = Query("SELECT ifnull(max(zoom_level), -1) FROM tiles", row => row.GetInt32(0))[0];
+            Bounds = Numbers("bounds") is [var west, var south, var east, var north] ? new GeoBox(west, south, east, north) : TiledArea();
         }
         catch (SqliteException)
         {
@@ -37,6 +38,9 @@ internal sealed class MbTilesFile : IDisposable
 
     public string? this[string key] => metadata.GetValueOrDefault(key);
 
+    /// <summary>The stated bounds, else the area of the tiles of the finest level.</summary>
+    public GeoBox Bounds { get; }
+
     /// <summary>The stated centre, else the middle of the stated bounds, else that of a tile of the finest level.</summary>
     public GeoPoint Centre => (Numbers("center"), Numbers("bounds")) switch
     {
@@ -49,6 +53,9 @@ internal sealed class MbTilesFile : IDisposable
         "SELECT tile_data FROM tiles WHERE zoom_level = $zoom AND tile_column = $column AND tile_row = $row",
         row => row[0] as byte[],
         tile).FirstOrDefault();
+
+    /// <summary>Some tile of the file, to tell what kind of tiles it holds.</summary>
+    public byte[]? AnyTile() => Query("SELECT tile_data FROM tiles LIMIT 1", row => row[0] as byte[]).FirstOrDefault();
 
     /// <summary>The stored tiles of the same level that lie nearest to one.</summary>
     public List<TileId> NearestTiles(TileId tile, int count) => Query(
@@ -87,6 +94,20 @@ internal sealed class MbTilesFile : IDisposable
                 rows.Add(read(reader));
             return rows;
         }
+    }
+
+    private GeoBox TiledArea()
+    {
+        var tile = new TileId(Math.Max(MaxZoom, 0), 0, 0);
+        var (west, north, east, south) = Query(
+            "SELECT min(tile_column), max(tile_row), max(tile_column), min(tile_row) FROM tiles WHERE zoom_level = $zoom",
+            row => row.IsDBNull(0)
+                ? (0, 0, -1, -1)
+                : (row.GetInt32(0), FlipRow(tile.Zoom, row.GetInt32(1)), row.GetInt32(2) + 1, FlipRow(tile.Zoom, row.GetInt32(3)) + 1),
+            tile)[0];
+        var northWest = WebMercator.Unproject(west * tile.Size, north * tile.Size);
+        var southEast = WebMercator.Unproject(east * tile.Size, south * tile.Size);
+        return new GeoBox(northWest.Longitude, southEast.Latitude, southEast.Longitude, northWest.Latitude);
     }
 
     private double[] Numbers(string key)

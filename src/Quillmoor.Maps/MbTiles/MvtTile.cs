@@ -17,6 +17,20 @@ internal sealed class MvtTile
 
     [ProtoMember(3)] public List<Layer> Layers { get; } = [];
 
+    /// <summary>A tile read only as far as its layers' bytes, so that one layer can be decoded without the rest.</summary>
+    [ProtoContract]
+    public sealed class Skimmed
+    {
+        [ProtoMember(3)] public List<byte[]> Layers { get; } = [];
+
+        /// <summary>A layer read only as far as its name.</summary>
+        [ProtoContract]
+        public sealed class Named
+        {
+            [ProtoMember(1)] public string Name { get; set; } = "";
+        }
+    }
+
     [ProtoContract]
     public sealed class Layer
     {
@@ -75,10 +89,15 @@ internal sealed class MvtTile
     public sealed class Value
     {
         [ProtoMember(1)] public string? Text { get; set; }
+        [ProtoMember(2)] public float? Single { get; set; }
+        [ProtoMember(3)] public double? Double { get; set; }
         [ProtoMember(4)] public long? Signed { get; set; }
         [ProtoMember(5)] public ulong? Unsigned { get; set; }
         [ProtoMember(6, DataFormat = DataFormat.ZigZag)] public long? Zigzag { get; set; }
 
         public int Number => (int)(Signed ?? Zigzag ?? (long?)Unsigned ?? 0);
+
+        /// <summary>Whatever number the value holds, whole or not.</summary>
+        public double? Amount => Double ?? Single ?? Signed ?? Zigzag ?? (double?)Unsigned;
     }
 }

@@ -59,6 +59,42 @@ internal static class OpenMapTilesSchema
         _ => null,
     };
 
+    /// <summary>
+    /// The part of an address that a place of a class names, and how far it reaches from its label: by its population where
+    /// the file gives one, else by its class, up to half as wide again for a more important rank (1 is the highest).
+    /// </summary>
+    public static (PlaceLevel Level, float Reach)? PlaceOf(string @class, double? rank, double? population)
+    {
+        (PlaceLevel Level, float Reach, int LowestRank)? basis = @class switch
+        {
+            "country" => (PlaceLevel.Country, 1_500_000, 6),
+            "state" => (PlaceLevel.State, 300_000, 6),
+            "province" => (PlaceLevel.State, 150_000, 6),
+            "city" => (PlaceLevel.Town, 12_000, 10),
+            "town" => (PlaceLevel.Town, 5_000, 0),
+            "village" => (PlaceLevel.Town, 2_000, 0),
+            "suburb" => (PlaceLevel.Quarter, 2_000, 0),
+            "quarter" => (PlaceLevel.Quarter, 1_200, 0),
+            "hamlet" => (PlaceLevel.Quarter, 800, 0),
+            "neighbourhood" => (PlaceLevel.Quarter, 600, 0),
+            _ => null,
+        };
+        if (basis is not var (level, reach, lowestRank))
+            return null;
+
+        if (population > 0)
+        {
+            // Twice the radius of a disc of townspeople at 2,000 a square kilometre, for the land about the town that it names.
+            float settled = 2 * MathF.Sqrt((float)population.Value / (MathF.PI * 0.002f));
+            return (level, Math.Clamp(settled, reach / 2, reach * 3));
+        }
+
+        // Ranks beyond the lowest only order the places of one tile, and say nothing of their size.
+        if (rank is >= 1 and var known && known <= lowestRank)
+            reach *= 1 + 0.5f * (float)(lowestRank - known) / (lowestRank - 1);
+        return (level, reach);
+    }
+
     private static string? KnownType(string name)
     {
         string type = Types.GetValueOrDefault(name) ?? CultureInfo.InvariantCulture.TextInfo.ToTitleCase(name.Replace('_', ' '));

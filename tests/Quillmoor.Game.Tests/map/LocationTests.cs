@@ -36,6 +36,34 @@ public sealed class LocationTests
         Assert.InRange(LocationManager.GetDistanceToLocationInMeters(player.Find<MapView>().Center, stadium), 0, 150);
     }
 
+    [Fact]
+    public void EachMapFileStartsWhereThePlayerLastStoodOnIt()
+    {
+        string? file = Environment.GetEnvironmentVariable("QUILLMOOR_MONACO");
+        Assert.SkipUnless(File.Exists(file), "QUILLMOOR_MONACO names no map file of Monaco.");
+        using var player = Player.AfterOnboarding(configure: options => options with { MapFile = file });
+        var (centre, museum) = (player.Position, new GeoPoint(43.73068, 7.42552));
+        void AssertStandsAt(GeoPoint place) => Assert.InRange(LocationManager.GetDistanceToLocationInMeters(player.Position, place), 0, 1);
+
+        player.WalkTo(museum).Relaunch();
+        AssertStandsAt(museum);
+
+        // The generated world keeps a place of its own.
+        player.Options = player.Options with { MapFile = null };
+        var elsewhere = player.Relaunch().Walk(300, 0).Position;
+        Assert.InRange(LocationManager.GetDistanceToLocationInMeters(elsewhere, museum), 100_000, double.MaxValue);
+        player.Options = player.Options with { MapFile = file };
+        player.Relaunch();
+        AssertStandsAt(museum);
+
+        // A place off the map, such as one written by hand, is not returned to.
+        player.Walk(0, 50000).Relaunch();
+        AssertStandsAt(centre);
+        player.Options = player.Options with { MapFile = null };
+        player.Relaunch();
+        AssertStandsAt(elsewhere);
+    }
+
     [Theory]
     [InlineData("Place Of Worship", 22)]
     [InlineData("Place of Worship", null)]
