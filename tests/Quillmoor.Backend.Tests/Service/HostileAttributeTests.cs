@@ -45,7 +45,7 @@ public sealed class HostileAttributeTests : IDisposable
         ["getActivePortals"] = _ => new() { ["city"] = "Tuvalu" },
         ["generateSingleplayerPortals"] = _ => new() { ["location"] = Hunter.Home.ToTree() },
         ["startTDRequest"] = test => Hunter.Entry(test.OwnPortal()),
-        ["updateTDResult"] = test => Hunter.Result(test.EnteredPortal(), wave: 2, life: 0),
+        ["updateTDResult"] = test => test.hunter.Result(test.EnteredPortal(), wave: 2),
         ["confirmTDRetry"] = test => new() { ["id"] = test.LostPortal() },
         ["sendFriendInvitation"] = test => Invitation(test.other),
         ["acceptFriendInvitation"] = test => new() { ["invitationId"] = Invite(test.other, test.hunter), ["accept"] = "true" },
