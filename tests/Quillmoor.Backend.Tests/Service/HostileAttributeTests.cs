@@ -27,7 +27,7 @@ public sealed class HostileAttributeTests : IDisposable
         ["recallTrap"] = test => new() { ["trapId"] = test.DueTrap() },
         ["soundTheHorn"] = test => test.HornWithBait(),
         ["sendSquire"] = test => Hunter.Errand(test.hunter.State.Squires[0].Id, Hunter.Home),
-        ["speedupSquire"] = test => new() { ["squireId"] = test.SentSquire(), ["progress"] = 1 },
+        ["speedupSquire"] = test => new() { ["squireId"] = test.SentSquire(), ["progress"] = 1, ["leg"] = "enRoute" },
         ["abortSquire"] = test => new() { ["squireId"] = test.SentSquire() },
         ["buyItem"] = _ => Hunter.Purchase("cheese", 11),
         ["buyPremiumItem"] = _ => new() { ["itemId"] = 1 },

@@ -75,6 +75,23 @@ public sealed class UntrustedClientTests : IDisposable
         newcomer.Succeeds("updateTDResult", newcomer.Result(id, life: MatchRules.TutorialHealth, coin: MatchRules.TutorialCoins));
     }
 
+    [Fact]
+    public void ASpeedUpIsForTheLegThatThePlayerSawAndARepeatIsRefused()
+    {
+        var hunter = world.Veteran(account => account.Gems(100));
+        var id = hunter.State.Squires[0].Id;
+        hunter.Succeeds("sendSquire", Hunter.Errand(id, Place.At(Hunter.Home.Point.Offset(0, 100_000))));
+        DataTree hurry = new() { ["squireId"] = id, ["progress"] = 1, ["leg"] = "returning" };
+        hunter.IsRefused("LegOver", "speedupSquire", hurry);
+
+        hurry["leg"] = "enRoute";
+        hunter.Succeeds("speedupSquire", hurry);
+        var gems = hunter.State.Gems;
+        hunter.IsRefused("LegOver", "speedupSquire", hurry);
+        hunter.IsRefused("InvalidAttribute", "speedupSquire", new() { ["squireId"] = id, ["progress"] = 1 });
+        Assert.Equal(gems, hunter.State.Gems);
+    }
+
     private (string Id, WaveSetBound WaveSet) OwnPortal(Hunter hunter)
     {
         var id = hunter.Succeeds("generateSingleplayerPortals", new() { ["location"] = Hunter.Home.ToTree() })
