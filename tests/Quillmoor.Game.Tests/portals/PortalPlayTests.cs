@@ -64,6 +64,21 @@ public sealed class PortalPlayTests
     }
 
     [Fact]
+    public void AResultOnItsWayIsSentOnceThoughThePortalIsEnteredAgain()
+    {
+        using var player = AmongPortals(account => account.Gems(5));
+        var portal = CityPortals[0];
+        player.Network.DelayNext("updateTDResult", TimeSpan.FromSeconds(20));
+        player.Visit(portal).Tap("Enter Portal").LoseAtWave(2);
+
+        player.Visit(portal).Tap("Enter Portal").Tap("Enter Portal").Wait(21);
+        player.Tap("Hooray!").AssertSees("Try again using 5 Gems?").Tap("Confirm").WaitForMatch();
+
+        Assert.Equal((1, 0), (player.Network.CountOf("updateTDResult"), User.sharedInstance.gems));
+        player.AssertBalancesMatchService();
+    }
+
+    [Fact]
     public void TheLateAnswerToASecondPressLeavesTheMatchAlone()
     {
         using var player = AmongPortals();
