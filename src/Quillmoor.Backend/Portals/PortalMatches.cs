@@ -67,7 +67,6 @@ internal static class PortalMatches
                 throw new Refusal("ImpossibleResult", "No match of this portal can end that way.");
             rewards = Book(turn, portal, result);
         }
-
         else if (!portal.HasParticipant(player.Id))
             throw new Refusal("MatchNotStarted", "You have not entered this portal.");
         return new DataTree { ["rewards"] = rewards.Select(reward => reward.ToTree()) };
