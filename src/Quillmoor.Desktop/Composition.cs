@@ -56,8 +56,11 @@ public sealed class Composition : IDisposable
     {
         var folder = Path.Combine(options.DataFolder, "service");
         var file = new SaveFile(Path.Combine(folder, "game.db"), SurvivesPowerLoss: !options.Headless);
-        var catalogue = ServiceCatalogue.Load(Path.Combine(Folders.Streaming, "catalogue"));
-        var server = new GameServer(file, catalogue, Platform.Verifier, options.Clock, options.Seed, logger);
+        var catalogue = ServiceCatalogue.Load(Path.Combine(Folders.Streaming, "catalogue"), Path.Combine(Folders.Streaming, "towerdefense"));
+        var server = new GameServer(file, catalogue, Platform.Verifier, options.Clock, options.Seed, logger)
+        {
+            ForDevelopment = options.Developer,
+        };
         owned.Push(server);
 
         var client = new EmbeddedServiceClient(server, folder);

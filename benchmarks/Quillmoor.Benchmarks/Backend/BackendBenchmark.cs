@@ -25,7 +25,8 @@ internal sealed class BackendBenchmark : IDisposable
     private BackendBenchmark()
     {
         var start = Stopwatch.GetTimestamp();
-        var catalogue = ServiceCatalogue.Load(Path.Combine(AppContext.BaseDirectory, "content", "catalogue"));
+        var content = Path.Combine(AppContext.BaseDirectory, "content");
+        var catalogue = ServiceCatalogue.Load(Path.Combine(content, "catalogue"), Path.Combine(content, "towerdefense"));
         var file = new SaveFile(Path.Combine(folder.Path, "game.db"));
         server = new GameServer(file, catalogue, PlatformAuthority.Open(folder.Path), clock, seed: 1, NullLogger.Instance);
         client = new EmbeddedServiceClient(server, folder.Path);

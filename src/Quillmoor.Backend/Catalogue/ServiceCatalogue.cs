@@ -23,7 +23,7 @@ public sealed class ServiceCatalogue
 
     private readonly DataTree itemList = [];
 
-    private ServiceCatalogue(CatalogueFolder folder)
+    private ServiceCatalogue(CatalogueFolder folder, string matchFolder)
     {
         var lists = Lists.ToDictionary(list => list.Name, list => folder.ReadList(list.File));
         foreach (var (name, entries) in lists)
@@ -50,6 +50,7 @@ public sealed class ServiceCatalogue
         LoginRewards = folder.ReadList("service/login-rewards.json", idKey: null).ConvertAll(entry => entry.Stack());
         StoreProducts = folder.ReadList("service/store-products.json", "productId")
             .ToDictionary(entry => entry.Text("productId"), IReadOnlyList<ItemStack> (entry) => entry.Stacks("rewards"));
+        Matches = MatchBounds.Read(matchFolder);
         if (LoginRewards.Count != LoginBonus.DaysPerRound)
             throw new CatalogueException($"service/login-rewards.json: there must be {LoginBonus.DaysPerRound} entries.");
     }
@@ -73,6 +74,8 @@ public sealed class ServiceCatalogue
 
     internal PortalSettings Portals { get; }
 
+    internal MatchBounds Matches { get; }
+
     internal IReadOnlyList<ItemStack> NewAccount { get; }
 
     internal IReadOnlyList<ItemStack> LoginRewards { get; }
@@ -81,9 +84,11 @@ public sealed class ServiceCatalogue
     internal IReadOnlyDictionary<string, IReadOnlyList<ItemStack>> StoreProducts { get; }
 
     /// <summary>A folder is read once in the life of the process.</summary>
+    /// <param name="matchFolder">The tower-defense content, against which match results are checked.</param>
     /// <exception cref="CatalogueException">A file is missing or malformed, or names an id that does not exist.</exception>
-    public static ServiceCatalogue Load(string folder) =>
-        Loaded.GetOrAdd(Path.GetFullPath(folder), path => new ServiceCatalogue(new CatalogueFolder(path)));
+    public static ServiceCatalogue Load(string folder, string matchFolder) => Loaded.GetOrAdd(
+        $"{Path.GetFullPath(folder)}{Path.PathSeparator}{Path.GetFullPath(matchFolder)}",
+        _ => new ServiceCatalogue(new CatalogueFolder(Path.GetFullPath(folder)), Path.GetFullPath(matchFolder)));
 
     internal DataTree CopyItemList() => itemList.DeepCopy();
 }

@@ -25,6 +25,8 @@ internal static class PlayerLifecycle
     public static void DeleteOrReset(Turn turn, Attributes attributes)
     {
         var reset = attributes.Has("index") ? (ResetType?)attributes.Int("index", 0, (int)ResetType.FullInventory) : null;
+        if (reset == ResetType.FullInventory && !turn.ForDevelopment)
+            throw new Refusal("DevelopersOnly", "Only a service started for development resets with a full inventory.");
         turn.Store.Logs.DeleteAll(turn.Player.Id);
         PortalDirectory.Forget(turn);
         if (reset is { } type)

@@ -81,6 +81,9 @@ public sealed class PlayerState
     /// <summary>The portals whose match has begun and has no result yet.</summary>
     public HashSet<string> OpenMatches { get; set; } = [];
 
+    /// <summary>How each of the <see cref="OpenMatches"/> began, by portal. Saves from before it was kept lack it.</summary>
+    public Dictionary<string, StartedMatch> MatchStarts { get; set; } = [];
+
     /// <summary>The portals for which another match has been paid and not yet begun.</summary>
     public HashSet<string> PaidRetries { get; set; } = [];
 

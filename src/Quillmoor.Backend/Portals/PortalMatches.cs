@@ -23,6 +23,7 @@ internal static class PortalMatches
             throw new Refusal("RetryNotPaid", $"Playing this portal again costs {RetryPriceInGems} gems.");
 
         player.OpenMatches.Add(portal.Id);
+        player.MatchStarts[portal.Id] = Beginning(turn, MatchRules.IsLearning(player.TutorialStep(MatchRules.TutorialLine)));
         player.WatchedPortals.Add(portal.Id);
         Whereabouts.Report(turn, position);
     }
@@ -39,7 +40,10 @@ internal static class PortalMatches
         return new DataTree { ["gemCost"] = cost };
     }
 
-    /// <summary>A match that was begun in time counts even if the portal has expired since. A repeated upload pays nothing.</summary>
+    /// <summary>
+    /// A match that was begun in time counts even if the portal has expired since. A repeated upload pays nothing; a result that the
+    /// match could not have produced is refused.
+    /// </summary>
     public static DataTree Finish(Turn turn, Attributes attributes)
     {
         var player = turn.Player;
@@ -57,10 +61,37 @@ internal static class PortalMatches
 
         List<ItemStack> rewards = [];
         if (player.OpenMatches.Remove(portal.Id))
+        {
+            var start = player.MatchStarts.Remove(portal.Id, out var known) ? known : Beginning(turn, isLearning: null);
+            if (!IsPossible(turn, portal, start, result))
+                throw new Refusal("ImpossibleResult", "No match of this portal can end that way.");
             rewards = Book(turn, portal, result);
+        }
         else if (!portal.HasParticipant(player.Id))
             throw new Refusal("MatchNotStarted", "You have not entered this portal.");
         return new DataTree { ["rewards"] = rewards.Select(reward => reward.ToTree()) };
+    }
+
+    /// <param name="isLearning">Null when it is not known, which allows the more generous beginning.</param>
+    private static StartedMatch Beginning(Turn turn, bool? isLearning)
+    {
+        var (health, coins) = (turn.Catalogue.Matches.StartingHealth, turn.Catalogue.Matches.StartingCoins);
+        return isLearning switch
+        {
+            true => new StartedMatch(MatchRules.TutorialHealth, MatchRules.TutorialCoins),
+            false => new StartedMatch(health, coins),
+            null => new StartedMatch(Math.Max(health, MatchRules.TutorialHealth), Math.Max(coins, MatchRules.TutorialCoins)),
+        };
+    }
+
+    /// <summary>Whether a match of the portal's wave sets, begun so, can end with the result. Developers' keys hand out coins.</summary>
+    private static bool IsPossible(Turn turn, Portal portal, StartedMatch start, MatchResult result)
+    {
+        var waveSets = turn.Catalogue.Matches.WaveSetsFor(portal.Design.Difficulty).Where(set => set.Waves == result.TotalWaves).ToList();
+        return waveSets.Count > 0
+            && result.Wave <= result.TotalWaves
+            && result.Life <= start.Life
+            && (turn.ForDevelopment || result.Coins <= (long)start.Coins + waveSets.Max(set => set.MostCoinsEarned));
     }
 
     private static List<ItemStack> Book(Turn turn, Portal portal, MatchResult result)

@@ -23,6 +23,9 @@ internal sealed class Attributes(DataTree tree)
             ? text
             : throw Invalid(key, $"a text of at most {maxLength} characters");
 
+    public string OneOf(string key, params string[] allowed) =>
+        tree[key] is string text && allowed.Contains(text) ? text : throw Invalid(key, $"one of \"{string.Join("\", \"", allowed)}\"");
+
     public Attributes Tree(string key) => new(tree.GetTree(key) ?? throw Invalid(key, "an object"));
 
     public List<int> IntList(string key, int maxCount) =>

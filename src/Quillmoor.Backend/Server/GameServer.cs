@@ -20,6 +20,9 @@ public sealed class GameServer : IDisposable
         signIn = new SignIn(this, verifier);
     }
 
+    /// <summary>Started for development: then it also grants what only a developer may ask for, such as a full inventory.</summary>
+    public bool ForDevelopment { get; init; }
+
     internal GameStore Store { get; }
 
     internal ServiceCatalogue Catalogue { get; }

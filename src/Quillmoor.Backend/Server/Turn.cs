@@ -42,6 +42,8 @@ internal sealed class Turn
 
     public Random Random => server.Random;
 
+    public bool ForDevelopment => server.ForDevelopment;
+
     public DateTime LocalTime(DateTimeOffset instant) => TimeZoneInfo.ConvertTime(instant, server.Clock.LocalTimeZone).DateTime;
 
     /// <summary>Another player, whose changes are stored with this turn.</summary>

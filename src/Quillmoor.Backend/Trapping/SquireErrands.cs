@@ -3,6 +3,10 @@ namespace Quillmoor.Backend;
 /// <summary>Squires carrying traps to far places.</summary>
 internal static class SquireErrands
 {
+    /// <summary>The values of the "leg" of a speed-up: the leg that the player saw.</summary>
+    public const string OutboundLeg = "enRoute";
+    public const string ReturnLeg = "returning";
+
     public static DataTree Send(Turn turn, Attributes attributes)
     {
         var squire = Find(turn, attributes);
@@ -19,15 +23,22 @@ internal static class SquireErrands
         return new DataTree { ["squire"] = squire.ToTree(turn) };
     }
 
-    /// <summary>Ends the leg that the squire is on. After the way out, the whole way back remains.</summary>
+    /// <summary>
+    /// Ends the leg that the squire is on, if that is the leg that the game showed. After the way out, the whole way back remains;
+    /// a request repeated after the way out has ended would otherwise pay for the way back too.
+    /// </summary>
     public static DataTree SpeedUp(Turn turn, Attributes attributes)
     {
         var squire = Find(turn, attributes);
         attributes.Int("progress", 1, 1);
+        var wasOutbound = attributes.OneOf("leg", OutboundLeg, ReturnLeg) == OutboundLeg;
         if (squire.Journey is not { } journey || journey.Return <= turn.Now)
             throw new Refusal("SquireIdle", "That squire is already with you.");
 
         var isOutbound = journey.Arrival > turn.Now;
+        if (isOutbound != wasOutbound)
+            throw new Refusal("LegOver", isOutbound ? "That squire is not on its way back yet." : "That squire has arrived already.");
+
         turn.Player.Take(ItemStack.Gems(SquireRules.SpeedUpCharge((isOutbound ? journey.Arrival : journey.Return) - turn.Now)));
         if (isOutbound)
         {

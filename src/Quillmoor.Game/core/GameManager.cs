@@ -178,20 +178,31 @@ public sealed partial class GameManager : LongLived<GameManager>
         UploadPendingTDResult();
     }
 
-    /// <summary>Hands in the last match's result, if one is waiting, and shows its rewards. A failed upload leaves it waiting.</summary>
+    /// <summary>
+    /// Hands in the last match's result, if one is waiting, and shows its rewards. A failed upload leaves it waiting. A result is
+    /// sent once: asked again while it is on its way, this waits for that answer.
+    /// </summary>
     /// <param name="then">Runs once the player has seen the rewards.</param>
     public static void UploadPendingTDResult(Action? then = null)
     {
         if (PortalManager.sharedInstance.IfAlive() is not { lastPlayedPortalId: { } portalId, lastTDResult: { } result } portals)
             return;
 
+        // The same follow-up, asked for twice, runs once.
+        portals.afterTDResultUpload -= then;
+        portals.afterTDResultUpload += then;
+        if (portals.IsUploadingTDResult)
+            return;
+
         portals.UploadTDResultToPortal(result, portalId, (_, rewards) =>
         {
             (portals.lastPlayedPortalId, portals.lastTDResult) = (null, null);
+            var waiting = portals.afterTDResultUpload;
+            portals.afterTDResultUpload = null;
             if (ShowTDRewards(rewards) is { } popup)
-                popup.exitedPopupCallback += _ => then?.Invoke();
+                popup.exitedPopupCallback += _ => waiting?.Invoke();
             else
-                then?.Invoke();
+                waiting?.Invoke();
         });
     }
 

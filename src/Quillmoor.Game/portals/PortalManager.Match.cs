@@ -9,7 +9,13 @@ public sealed partial class PortalManager
     public string? lastPlayedPortalId;
     public TDResult? lastTDResult;
 
+    /// <summary>What waits for the answer to the result on its way; a failed upload drops it, and the player can ask again.</summary>
+    public Action? afterTDResultUpload;
+
     public bool HasPendingResult => lastPlayedPortalId is not null && lastTDResult is not null;
+
+    /// <summary>Set while a result is on its way to the service, which must be sent it only once.</summary>
+    public bool IsUploadingTDResult { get; private set; }
 
     /// <summary>Asks to enter a portal. Like the two requests below, it calls back only on success.</summary>
     public void StartTDRequest(string portalId, Action<ServerError> callback)
@@ -38,11 +44,15 @@ public sealed partial class PortalManager
         callback(gemCost);
     });
 
-    public void UploadTDResultToPortal(TDResult result, string portalId, Action<ServerError, List<RewardableItem>> callback) =>
+    public void UploadTDResultToPortal(TDResult result, string portalId, Action<ServerError, List<RewardableItem>> callback)
+    {
+        IsUploadingTDResult = true;
         Network.UploadTDResult(portalId, ReportedLocation, result, (error, rewards) =>
         {
+            IsUploadingTDResult = false;
             if (rewards is null)
             {
+                afterTDResultUpload = null;
                 error.errorMessage.ForEach(message => GameLog.Error(message));
                 return;
             }
@@ -52,6 +62,7 @@ public sealed partial class PortalManager
             User.sharedInstance.AddRewardableItems(rewards);
             callback(error, rewards);
         });
+    }
 
     /// <summary>
     /// Loads the match of a portal. Its map and waves follow from the portal alone, so that everyone meets the same.

@@ -109,9 +109,17 @@ public sealed partial class NetworkManager
             callback?.Invoke(null, error);
         });
 
-    /// <summary>After an error the callback gets the squire that was sent.</summary>
+    /// <summary>
+    /// Speeds up the leg that the squire is on now, as the player sees it; the service refuses it once that leg is over. After an
+    /// error the callback gets the squire that was sent.
+    /// </summary>
     public void SpeedupSquire(Squire squire, Action<Squire, ServerError>? callback) => Request(
-        Event("speedupSquire", new() { ["squireId"] = squire.id, ["progress"] = 1 }),
+        Event("speedupSquire", new()
+        {
+            ["squireId"] = squire.id,
+            ["progress"] = 1,
+            ["leg"] = squire.IsReturning ? "returning" : "enRoute",
+        }),
         ReadSquire,
         hurried => callback?.Invoke(hurried, new ServerError()),
         ThenShowError(error => callback?.Invoke(squire, error)));

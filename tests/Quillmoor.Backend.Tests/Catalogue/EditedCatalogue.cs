@@ -17,7 +17,7 @@ internal sealed class EditedCatalogue : IDisposable
         File.WriteAllText(path, $"[{string.Join(',', entries)}]");
     }
 
-    public ServiceCatalogue Load() => ServiceCatalogue.Load(folder);
+    public ServiceCatalogue Load() => ServiceCatalogue.Load(folder, TestWorld.ShippedMatchFolder);
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 }

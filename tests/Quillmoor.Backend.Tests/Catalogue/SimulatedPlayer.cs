@@ -84,7 +84,7 @@ internal sealed class SimulatedPlayer(TestWorld world)
         Do("startTDRequest", Hunter.Entry(id));
         hunter.Wait(MatchLength);
         hunter.Load();
-        Do("updateTDResult", Hunter.Result(id, wave: 5, life: 5));
+        Do("updateTDResult", hunter.Result(id, life: 5));
     }
 
     private void SoundHorn()

@@ -70,7 +70,8 @@ public sealed class AccountTests : IDisposable
     [InlineData(2, 19, true)]
     public void AResetStartsOverUnderTheSameSignIn(int type, int step, bool hasEverything)
     {
-        var hunter = world.Veteran(account => account.CompleteMission(0).DeployTrap(0, 0, 11, 9, Hunter.Home, TimeSpan.FromHours(1)));
+        using var developing = new TestWorld(forDevelopment: true);
+        var hunter = developing.Veteran(account => account.CompleteMission(0).DeployTrap(0, 0, 11, 9, Hunter.Home, TimeSpan.FromHours(1)));
         hunter.Succeeds("deleteCurrentUser", new() { ["index"] = type });
         Assert.Empty(hunter.Pushes);
 

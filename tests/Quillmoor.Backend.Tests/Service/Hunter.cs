@@ -54,11 +54,15 @@ internal sealed class Hunter
     public static DataTree Entry(string portalId, Place? from = null) =>
         new() { ["portalId"] = portalId, ["location"] = (from ?? Home).ToTree() };
 
-    public static DataTree Result(string portalId, int wave, int life, int coin = 0)
+    /// <summary>A result that a match of the portal can end with.</summary>
+    /// <param name="wave">By default every wave of the portal's first wave set.</param>
+    public DataTree Result(string portalId, int? wave = null, int life = 0, int coin = 0)
     {
+        var portal = world.Server.Store.Portals.Find(portalId);
+        var totalWaves = portal is null ? 5 : world.Server.Catalogue.Matches.WaveSetsFor(portal.Design.Difficulty)[0].Waves;
         var result = Entry(portalId);
-        result["wave"] = wave;
-        result["totalWave"] = 5;
+        result["wave"] = wave ?? totalWaves;
+        result["totalWave"] = totalWaves;
         result["life"] = life;
         result["coin"] = coin;
         return result;

@@ -18,7 +18,7 @@ public sealed class PortalTests : IDisposable
             Assert.Equal((1, 0, 0), (portal.GetInt("type"), portal.GetInt("mapType"), portal.GetInt("difficulty")));
 
             hunter.Succeeds("startTDRequest", Hunter.Entry(Id(portal), Whereabouts.Island));
-            hunter.Succeeds("updateTDResult", Hunter.Result(Id(portal), wave: 5, life: -3));
+            hunter.Succeeds("updateTDResult", hunter.Result(Id(portal), wave: 2, life: -3));
             Assert.Equal([1], hunter.PushedCounts(40004));
         }
     }
@@ -31,16 +31,16 @@ public sealed class PortalTests : IDisposable
         var id = Id(portals[0]);
         Assert.Equal(portals.Select(Id), OwnPortals(hunter).Select(Id));
         world.Veteran(device: "other").IsRefused("NotFound", "startTDRequest", Hunter.Entry(id));
-        hunter.IsRefused("MatchNotStarted", "updateTDResult", Hunter.Result(id, wave: 5, life: 10));
+        hunter.IsRefused("MatchNotStarted", "updateTDResult", hunter.Result(id, life: 10));
 
         hunter.Succeeds("startTDRequest", Hunter.Entry(id));
         Assert.Equal(0, hunter.Load().GetInt("gold"));
-        var rewards = hunter.Succeeds("updateTDResult", Hunter.Result(id, wave: 5, life: 10)).GetTreeList("rewards")!;
+        var rewards = hunter.Succeeds("updateTDResult", hunter.Result(id, life: 10)).GetTreeList("rewards")!;
         var coins = hunter.State.Coins;
         Assert.Equal(rewards.Single(reward => reward.GetString("itemType") == "gold").GetInt("quantity"), coins);
         Assert.Equal(["closed"], Statuses(hunter));
 
-        Assert.Empty(hunter.Succeeds("updateTDResult", Hunter.Result(id, wave: 5, life: 10)).GetTreeList("rewards")!);
+        Assert.Empty(hunter.Succeeds("updateTDResult", hunter.Result(id, life: 10)).GetTreeList("rewards")!);
         Assert.Equal(coins, hunter.State.Coins);
         Assert.Equal(portals.Count - 1, OwnPortals(hunter).Count);
         hunter.Wait(TestWorld.Shipped.Portals.SinglePlayer[0].Lifetime);
@@ -106,7 +106,7 @@ public sealed class PortalTests : IDisposable
         hunter.Wait(TimeSpan.FromDays(3));
         Assert.Contains(hunter.Pushed("portalStatusChange"), portal => Id(portal) == Id(far) && portal.GetString("status") == "closed");
         hunter.IsRefused("PortalClosed", "startTDRequest", Hunter.Entry(Id(far)));
-        Assert.NotEmpty(hunter.Succeeds("updateTDResult", Hunter.Result(Id(far), wave: 2, life: 0)).GetTreeList("rewards")!);
+        Assert.NotEmpty(hunter.Succeeds("updateTDResult", hunter.Result(Id(far), wave: 2)).GetTreeList("rewards")!);
     }
 
     [Fact]
@@ -152,6 +152,6 @@ public sealed class PortalTests : IDisposable
     private static void Play(Hunter hunter, string portalId, int wave, int coin = 0)
     {
         hunter.Succeeds("startTDRequest", Hunter.Entry(portalId));
-        hunter.Succeeds("updateTDResult", Hunter.Result(portalId, wave, life: 0, coin));
+        hunter.Succeeds("updateTDResult", hunter.Result(portalId, wave, life: 0, coin));
     }
 }

@@ -12,17 +12,22 @@ internal sealed class TestWorld : IDisposable
 
     private readonly ServiceCatalogue catalogue;
     private readonly int seed;
+    private readonly bool forDevelopment;
 
-    public TestWorld(int seed = 1, ServiceCatalogue? catalogue = null)
+    /// <param name="forDevelopment">Whether the server is started as under --developer.</param>
+    public TestWorld(int seed = 1, ServiceCatalogue? catalogue = null, bool forDevelopment = false)
     {
         this.seed = seed;
+        this.forDevelopment = forDevelopment;
         this.catalogue = catalogue ?? Shipped;
         Server = StartServer();
     }
 
     public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "content", "catalogue");
 
-    public static ServiceCatalogue Shipped => ServiceCatalogue.Load(ShippedFolder);
+    public static string ShippedMatchFolder => Path.Combine(AppContext.BaseDirectory, "content", "towerdefense");
+
+    public static ServiceCatalogue Shipped => ServiceCatalogue.Load(ShippedFolder, ShippedMatchFolder);
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("quillmoor-").FullName;
 
@@ -83,5 +88,8 @@ internal sealed class TestWorld : IDisposable
     }
 
     private GameServer StartServer() =>
-        new(new SaveFile(SavePath, SurvivesPowerLoss: false), catalogue, Platform, Clock, seed, NullLogger.Instance);
+        new(new SaveFile(SavePath, SurvivesPowerLoss: false), catalogue, Platform, Clock, seed, NullLogger.Instance)
+        {
+            ForDevelopment = forDevelopment,
+        };
 }

@@ -180,7 +180,7 @@ public sealed class TrappingTests : IDisposable
         hunter.IsRefused("SquireBusy", "sendSquire", Hunter.Errand(id, far, Hunter.Deployment(slot: 1)));
         hunter.IsRefused("TrapEnRoute", "recallTrap", new() { ["trapId"] = trap["id"] });
 
-        DataTree hurry = new() { ["squireId"] = id, ["progress"] = 1 };
+        DataTree hurry = new() { ["squireId"] = id, ["progress"] = 1, ["leg"] = "enRoute" };
         hunter.Wait(TimeSpan.FromMinutes(11));
         squire = hunter.Succeeds("speedupSquire", hurry).GetTree("squire")!;
         var now = world.Clock.GetUtcNow();
@@ -191,6 +191,7 @@ public sealed class TrappingTests : IDisposable
 
         hunter.Succeeds("recallTrap", new() { ["trapId"] = trap["id"] });
         Assert.NotNull(hunter.Load().GetTreeList("squires")![0].GetTree("deployedTrap"));
+        hurry["leg"] = "returning";
         hunter.Succeeds("speedupSquire", hurry);
         Assert.Equal(2, hunter.State.Gems);
         hunter.IsRefused("SquireIdle", "speedupSquire", hurry);
@@ -202,7 +203,7 @@ public sealed class TrappingTests : IDisposable
         var hunter = world.Veteran(account => account.Gems(0).Trap(0, 1).Cheese(11, 12));
         var id = hunter.State.Squires[0].Id;
         hunter.Succeeds("sendSquire", Hunter.Errand(id, FiveKilometresAway));
-        hunter.IsRefused("NotEnoughGems", "speedupSquire", new() { ["squireId"] = id, ["progress"] = 1 });
+        hunter.IsRefused("NotEnoughGems", "speedupSquire", new() { ["squireId"] = id, ["progress"] = 1, ["leg"] = "enRoute" });
         hunter.Succeeds("abortSquire", new() { ["squireId"] = id });
 
         var state = hunter.State;

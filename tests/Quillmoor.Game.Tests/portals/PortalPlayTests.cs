@@ -30,17 +30,18 @@ public sealed class PortalPlayTests
     [Fact]
     public void ACityPortalIsWornDownByPaidRetriesUntilItIsCompleted()
     {
-        using var player = AmongPortals(account => account.Gems(5));
+        using var player = AmongPortals(account => account.Gems(10));
         var portal = CityPortals[0];
         player.Visit(portal).Photograph("portal-city").Tap("Leaderboard").AssertSees("Nobody has defended")
             .Photograph("portal-leaderboard-empty");
-        player.Tap("Enter Portal").LoseAtWave(7).Tap("Hooray!");
+        player.Tap("Enter Portal").LoseAtWave(5).Tap("Hooray!");
 
-        player.Visit(portal).Tap("Leaderboard").AssertSees("Total Defense: 7").AssertSees("1. ").AssertSees("170")
+        player.Visit(portal).Tap("Leaderboard").AssertSees("Total Defense: 5").AssertSees("1. ").AssertSees("150")
             .Photograph("portal-leaderboard");
-        player.Tap("EnterPortal").AssertSees("Try again using 5 Gems?").Tap("Confirm").WaitForMatch();
+        player.Tap("EnterPortal").AssertSees("Try again using 5 Gems?").Tap("Confirm").LoseAtWave(5).Tap("Hooray!");
+        player.Visit(portal).Tap("EnterPortal").Tap("Confirm").WaitForMatch();
         Assert.Equal(0, User.sharedInstance.gems);
-        player.LoseAtWave(5).AssertSees("Congraz!! With 1 knights' help").Photograph("portal-completed");
+        player.LoseAtWave(2).AssertSees("Congraz!! With 1 knights' help").Photograph("portal-completed");
 
         player.Tap("Collect").Tap("Hooray!").AssertBalancesMatchService();
         player.Relaunch().WaitUntilLoaded().AssertDoesNotSee("Congraz").AssertBalancesMatchService();
@@ -59,6 +60,21 @@ public sealed class PortalPlayTests
 
         Assert.True(User.sharedInstance.coins > 500);
         Assert.Equal((1, 0), (player.Network.CountOf("startTDRequest"), player.Network.CountOf("confirmTDRetry")));
+        player.AssertBalancesMatchService();
+    }
+
+    [Fact]
+    public void AResultOnItsWayIsSentOnceThoughThePortalIsEnteredAgain()
+    {
+        using var player = AmongPortals(account => account.Gems(5));
+        var portal = CityPortals[0];
+        player.Network.DelayNext("updateTDResult", TimeSpan.FromSeconds(20));
+        player.Visit(portal).Tap("Enter Portal").LoseAtWave(2);
+
+        player.Visit(portal).Tap("Enter Portal").Tap("Enter Portal").Wait(21);
+        player.Tap("Hooray!").AssertSees("Try again using 5 Gems?").Tap("Confirm").WaitForMatch();
+
+        Assert.Equal((1, 0), (player.Network.CountOf("updateTDResult"), User.sharedInstance.gems));
         player.AssertBalancesMatchService();
     }
 

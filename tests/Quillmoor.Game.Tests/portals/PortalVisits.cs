@@ -49,7 +49,7 @@ internal static class PortalVisits
         public Player LoseAtWave(int wave)
         {
             player.WaitForMatch();
-            Portals.lastTDResult = new TDResult(wave, 100, 0, wave);
+            Portals.lastTDResult = new TDResult(wave, 100, 0, AIManager.Instance.TotalWaves);
             Scenes.Load(SceneNames.Gameplay);
             return player.Step().WaitUntilLoaded();
         }

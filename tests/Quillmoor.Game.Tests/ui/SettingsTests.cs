@@ -32,6 +32,17 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void ADeveloperResetsWithAFullInventory()
+    {
+        using var player = Player.AfterOnboarding(account => account.Coins(10), configure: options => options with { Developer = true });
+        player.Tap("Settings").Tap("Reset with a full inventory").Tap("Reset");
+        player.WaitUntilLoaded();
+
+        Assert.Equal((100_000, 100_000), (User.sharedInstance.coins, User.sharedInstance.gems));
+        player.AssertBalancesMatchService();
+    }
+
+    [Fact]
     public void LinkingGooglePlayHidesBothLinksAndLoggingOutOffersSignInAgain()
     {
         using var player = Player.AfterOnboarding();

@@ -92,7 +92,7 @@ public sealed partial class PortalFullscreenPopup : FullScreenPopup
 
         // A new match would overwrite the last one's result, and that result may make this visit a retry.
         if (Portals.HasPendingResult)
-            GameManager.UploadPendingTDResult(then: () => Portals.UpdatePortalData(_portalArchetype.id, ConfirmAgain));
+            GameManager.UploadPendingTDResult(then: ConfirmAfterUpload);
         else if (!PortalManager.IsCurrentPlayerParticipant(_portalArchetype))
             GoToTDScene(_portalArchetype);
         else if (User.sharedInstance.gems >= PortalManager.GEM_COST_RETRY)
@@ -122,6 +122,8 @@ public sealed partial class PortalFullscreenPopup : FullScreenPopup
         if (IsOpen && SelectedTowerDefenseRoster is { } roster)
             Portals.StartTDGame(portal, roster);
     });
+
+    private void ConfirmAfterUpload() => Portals.UpdatePortalData(_portalArchetype.id, ConfirmAgain);
 
     private void ConfirmAgain(PortalArchetype? fresh)
     {

@@ -3,10 +3,6 @@ namespace Quillmoor.Game.TD;
 /// <summary>The player's health, coins and mice during one match.</summary>
 public sealed class TD_User : SceneSingleton<TD_User>
 {
-    private const int TutorialHealth = 100;
-    private const int TutorialCoins = 1000;
-    private const int TutorialMatchStep = 17;
-
     public int initialHealth;
     public int initialCoins;
 
@@ -85,9 +81,10 @@ public sealed class TD_User : SceneSingleton<TD_User>
 
     protected override void OnRegistered()
     {
-        var learning = User.sharedInstance.IsAlive() && !User.sharedInstance.completedTutorials.IsCompleted("first", TutorialMatchStep);
-        _health = learning ? TutorialHealth : initialHealth;
-        _coins = learning ? TutorialCoins : initialCoins;
+        var learning = User.sharedInstance.IsAlive()
+            && !User.sharedInstance.completedTutorials.IsCompleted(MatchRules.TutorialLine, MatchRules.TutorialMatchStep);
+        _health = learning ? MatchRules.TutorialHealth : initialHealth;
+        _coins = learning ? MatchRules.TutorialCoins : initialCoins;
         MouseTeam = TowerDefenseGameManager.gameParameters?.mouseTeam ?? MouseTeam;
         Initialized();
     }
