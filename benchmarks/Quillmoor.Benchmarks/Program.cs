@@ -2,6 +2,10 @@ using Quillmoor.Benchmarks;
 
 switch (args)
 {
+    case ["frames", "--cores", var cores, .. var filter] when int.TryParse(cores, out int count):
+        Cores.Pin(count);
+        FrameBenchmark.Run(string.Join(' ', filter));
+        return 0;
     case ["frames", .. var filter]:
         FrameBenchmark.Run(string.Join(' ', filter));
         return 0;
@@ -18,6 +22,6 @@ switch (args)
         BackendBenchmark.Run();
         return 0;
     default:
-        Console.Error.WriteLine("Usage: frames [part of a scene's name] | screens | startup | day | backend");
+        Console.Error.WriteLine("Usage: frames [--cores N] [part of a scene's name] | screens | startup | day | backend");
         return 2;
 }

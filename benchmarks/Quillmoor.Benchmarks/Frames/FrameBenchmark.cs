@@ -14,15 +14,21 @@ internal static class FrameBenchmark
     {
         using var window = new GameWindow(waitForDisplay: false);
         Console.WriteLine($"Frame times in ms, {(window.UsesOpenGl ? "OpenGL" : "raster")}");
+        Console.WriteLine("× whole: the median beside that of painting the whole screen once, the first scene.");
         Console.WriteLine("Laid out: objects given a new size or place, per frame. Texts: texts broken into lines or glyphs, per frame.");
         Console.WriteLine(
-            $"{"scene",-34}{"median",8}{"99th",8}{"scripts",9}{"99th",8}{"all cores",11}{"bytes/frame",13}{"laid out",10}{"texts",8}"
+            $"{"scene",-34}{"median",8}{"99th",8}{"× whole",9}{"scripts",9}{"99th",8}{"all cores",11}{"bytes/frame",13}{"laid out",10}{"texts",8}"
             + $"{"resident MB",13}{"2nd half",10}");
-        foreach (var scene in FrameScenes.All.Where((scene, index) => index == 0 || scene.Name.Contains(filter)))
-            Measure(scene, window);
+        double? wholeScreen = null;
+        foreach (var scene in FrameScenes.All.Where((scene, index) => index < FrameScenes.Baselines || scene.Name.Contains(filter)))
+        {
+            double median = Measure(scene, window, wholeScreen);
+            wholeScreen ??= median;
+        }
     }
 
-    private static void Measure(FrameScene scene, GameWindow window)
+    /// <summary>Reports a scene, its median beside that of the first scene, and returns its median.</summary>
+    private static double Measure(FrameScene scene, GameWindow window, double? wholeScreen)
     {
         using var player = scene.Start();
         int measured = scene.MeasuredFrames;
@@ -58,12 +64,14 @@ internal static class FrameBenchmark
         Array.Sort(whole);
         Array.Sort(scripts);
         long resident = Environment.WorkingSet;
+        double median = whole[measured / 2];
         Console.WriteLine(
-            $"{scene.Name,-34}{whole[measured / 2],8:F2}{whole[measured * 99 / 100],8:F2}"
+            $"{scene.Name,-34}{median,8:F2}{whole[measured * 99 / 100],8:F2}{median / (wholeScreen ?? median),9:F2}"
             + $"{scripts[measured / 2],9:F2}{scripts[measured * 99 / 100],8:F2}"
             + $"{processorTime.TotalMilliseconds / measured,11:F1}{allocated / measured,13}"
             + $"{(double)arrangements / measured,10:F2}{(double)texts / measured,8:F2}{resident >> 20,13}"
             + $"{(resident - residentHalfway) / (1 << 20),10}");
+        return median;
     }
 
     private static long TextWork => Workload.TextLayouts + Workload.TextsShaped;

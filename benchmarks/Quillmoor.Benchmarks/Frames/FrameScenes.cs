@@ -1,10 +1,14 @@
 namespace Quillmoor.Benchmarks;
 
-/// <summary>Everything that the frame benchmark measures. The first is the baseline.</summary>
+/// <summary>Everything that the frame benchmark measures. The first two are measured whatever the filter.</summary>
 internal static class FrameScenes
 {
+    /// <summary>The number of scenes at the start that every report holds.</summary>
+    public const int Baselines = 2;
+
     public static IEnumerable<FrameScene> All =>
     [
+        new("whole screen", WholeScreen, (player, frame) => Repaint(player, frame)),
         new("empty", Empty),
         new("loading screen", () => Player.New().Wait(2)),
         .. Veteran.Layers.Select(layer => new FrameScene($"layer, {layer}", () => Veteran.Start().Tap($"Buttons/{layer}").Wait(2))),
@@ -30,4 +34,16 @@ internal static class FrameScenes
             root.Active = false;
         return player;
     }
+
+    // The other scenes read as a share of this one: the wallpaper, all of it painted again in every frame.
+    private static Player WholeScreen()
+    {
+        var player = Empty();
+        Scenes.Instantiate(Kit.Canvas(0, Kit.Picture("shell/wallpaper").Fill().Named("Wallpaper")));
+        return player;
+    }
+
+    // A tint too faint to see still tells the window that the whole screen has changed.
+    private static void Repaint(Player player, int frame) =>
+        Scenes.FindNamed("Wallpaper")!.Get<Image>()!.Color = frame % 2 == 0 ? Color.White : Color.Rgb(0xFEFEFE);
 }
