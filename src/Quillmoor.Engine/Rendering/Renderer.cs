@@ -18,8 +18,17 @@ internal sealed class Renderer : IDisposable
     {
         float pixelsPerUnit = viewport.Height / Screen.Height;
         var toDevice = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -pixelsPerUnit, viewport.Left, viewport.Bottom);
+        bool whole = region == Screen.Rect;
+
+        // Whole pixels: at an edge within a pixel, clearing and drawing may round apart and leave a line cleared but not painted.
+        SKRect pixels = SKRectI.Ceiling(ToSkia(region.Transform(toDevice)), outwards: true);
+        pixels.Intersect(viewport);
+        if (pixels.IsEmpty)
+            return;
+        Matrix3x2.Invert(toDevice, out var toUnits);
+        region = new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Transform(toUnits);
         int outermost = canvas.Save();
-        canvas.ClipRect(ToSkia(region.Transform(toDevice)));
+        canvas.ClipRect(pixels);
         int baseline = canvas.SaveCount;
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
         context.Canvas = canvas;
@@ -30,7 +39,7 @@ internal sealed class Renderer : IDisposable
         {
             ref readonly var item = ref list[i];
             var state = item.State;
-            if (!item.Shows(out var graphic) || (region != Screen.Rect && !DamageTracker.BoundsOf(graphic, state).Overlaps(region)))
+            if (!item.Shows(out var graphic) || (!whole && !DamageTracker.BoundsOf(graphic, state).Overlaps(region)))
                 continue;
             if (clips != (state.Clip, state.RoundClip))
             {

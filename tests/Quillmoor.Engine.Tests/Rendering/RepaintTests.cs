@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine.Tests;
+
+public sealed class RepaintTests : EngineTest
+{
+    /// <summary>Screen units around a graphic that are painted again when it changes.</summary>
+    private const float Fringe = 6;
+
+    // Where the pixels of the window are not a whole number of units, what changed ends anywhere within a pixel; the box that comes and
+    // goes is placed so that the region painted for it ends just short of, at and just past a half pixel, and at other fractions.
+    // Whatever is left unpainted or painted twice shows as a difference from a frame painted whole.
+    [Theory]
+    [InlineData(563, 1000, false)]
+    [InlineData(563, 1000, true)]
+    [InlineData(371, 660, true)]
+    [InlineData(845, 1502, true)]
+    public void PaintingOnlyWhatChangedGivesTheSamePictureAsPaintingEverything(int width, int height, bool openGl)
+    {
+        using var gl = openGl ? OffscreenGl.TryCreate() : null;
+        Assert.SkipWhen(openGl && gl is null, "There is no OpenGL here.");
+        Func<SKImageInfo, SKSurface> create = gl is null ? SKSurface.Create : gl.CreateSurface;
+        var size = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var unitsPerPixel = new Vector2(Engine.Screen.Width / width, Engine.Screen.Height / height);
+
+        var picture = Sprite.FromPixels("picture", 300, 300, [.. Enumerable.Range(0, 300 * 300).Select(Shade)]);
+        var dot = Sprite.FromPixels("dot", 8, 8, [.. Enumerable.Repeat(Color.White, 64)]);
+        Screen.Instantiate(new SceneObject("Ground").Fill().With(new Box { Color = Color.Rgb(0x203040) }));
+        Screen.Instantiate(new SceneObject("Picture").With(new Image { Sprite = picture }).Sized(600.3f, 900.7f).At(Anchor.BottomLeft, 480.3f, 80.9f));
+        Screen.Instantiate(new SceneObject("Panel").With(new Box { Color = Color.Rgb(0xE0C080) }).Sized(1125, 180.3f).At(Anchor.BottomLeft, 0, 1690.7f));
+        Screen.Instantiate(new SceneObject("Dot").With(new Image { Sprite = dot }).Sized(20.3f).At(Anchor.BottomLeft, 1000.7f, 1900.1f));
+        var box = Screen.Instantiate(new SceneObject("Box").With(new Box { Color = Color.Rgb(0x3050A0) }).At(Anchor.BottomLeft));
+
+        using var frame = new RetainedFrame(create);
+        using var shown = create(size);
+        using var whole = create(size);
+        using var partly = new SKBitmap(size);
+        using var expected = new SKBitmap(size);
+        float[] fractions = [0.4999f, 0.4995f, 0.499f, 0.5f, 0.5001f, 0.501f, 0.0001f, 0.9999f, 0.25f, 0.75f];
+        for (int i = 0; i < 2 * fractions.Length; i++)
+        {
+            // All four edges of its region fall on the fraction, in pixels counted from the top left.
+            var pixel = new Vector2(60 + 37 * i, 80 + 29 * i) + new Vector2(fractions[i / 2]);
+            box.Size = new Vector2(40, 30) * unitsPerPixel - new Vector2(2 * Fringe);
+            box.AnchoredPosition = new Vector2(pixel.X * unitsPerPixel.X + Fringe, Engine.Screen.Height - pixel.Y * unitsPerPixel.Y - Fringe - box.Height);
+            box.Active = i % 2 == 0 || i == 2 * fractions.Length - 1;
+            Run();
+            frame.Draw(Runtime, shown.Canvas, size.Rect, canvasShowsLastFrame: true);
+            Runtime.Render(whole.Canvas, size.Rect);
+            shown.ReadPixels(size, partly.GetPixels(), partly.RowBytes, 0, 0);
+            whole.ReadPixels(size, expected.GetPixels(), expected.RowBytes, 0, 0);
+            int stale = Stale(partly.GetPixelSpan(), expected.GetPixelSpan());
+            Assert.True(stale == 0, $"{stale} channels are stale with the box at {pixel} pixels.");
+        }
+
+        static Color Shade(int i) => new(i % 300 / 300f, i / 300 / 300f, 0.5f);
+    }
+
+    private static int Stale(ReadOnlySpan<byte> partly, ReadOnlySpan<byte> whole)
+    {
+        int stale = 0;
+        for (int i = 0; i < partly.Length; i++)
+        {
+            if (Math.Abs(partly[i] - whole[i]) > 24)
+                stale++;
+        }
+
+        return stale;
+    }
+}
