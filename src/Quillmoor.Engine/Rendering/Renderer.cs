@@ -83,10 +83,7 @@ internal sealed class Renderer : IDisposable
         region = region.Inflate(2);
         for (int i = list.Count - 1; i > 0; i--)
         {
-            var (source, state) = list[i];
-            if (source is Graphic { Alpha: >= 1, FillAmount: >= 1, SolidPart: { IsEmpty: false } solid }
-                && state is { Opacity: >= 1, RoundClip.Radius: 0, Matrix.M12: 0 }
-                && solid.Transform(state.Matrix).Intersect(state.Clip).Intersect(region) == region)
+            if (DamageTracker.SolidPartOf(list[i]).Intersect(region) == region)
                 return i;
         }
 

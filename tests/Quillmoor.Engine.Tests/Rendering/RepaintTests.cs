@@ -67,4 +67,37 @@ public sealed class RepaintTests : EngineTest
 
         return stale;
     }
+
+    // A box that moves behind a solid panel costs nothing while it stays there, and is painted where it comes out.
+    [Fact]
+    public void WhatChangesBehindASolidPanelIsPaintedOnlyWhereItShows()
+    {
+        var size = new SKImageInfo(563, 1000);
+        Screen.Instantiate(new SceneObject("Ground").Fill().With(new Box { Color = Color.Rgb(0x203040) }));
+        var box = Screen.Instantiate(new SceneObject("Box").With(new Box { Color = Color.Rgb(0x3050A0) }).Sized(80.3f, 60.7f).At(Anchor.BottomLeft, 300, 900));
+        Screen.Instantiate(new SceneObject("Panel").With(new Box { Color = Color.Rgb(0xE0C080), CornerRadius = 20 }).Sized(700.3f, 600.7f).At(Anchor.BottomLeft, 200.1f, 700.2f));
+        using var frame = new RetainedFrame(SKSurface.Create);
+        using var partly = new SKBitmap(size);
+        using var canvas = new SKCanvas(partly);
+        using var whole = new SKBitmap(size);
+        for (int settle = 0; settle < 2; settle++)
+        {
+            Run();
+            frame.Draw(Runtime, canvas, size.Rect, canvasShowsLastFrame: true);
+        }
+
+        box.AnchoredPosition += new Vector2(13.3f, 7.1f);
+        Run();
+        Assert.False(frame.Draw(Runtime, canvas, size.Rect, canvasShowsLastFrame: true));
+        for (int step = 0; step < 12; step++)
+        {
+            box.AnchoredPosition += new Vector2(0, 37.3f);
+            Run();
+            frame.Draw(Runtime, canvas, size.Rect, canvasShowsLastFrame: true);
+            using (var wholeCanvas = new SKCanvas(whole))
+                Runtime.Render(wholeCanvas, size.Rect);
+            int stale = Stale(partly.GetPixelSpan(), whole.GetPixelSpan());
+            Assert.True(stale == 0, $"{stale} channels are stale after {step} steps.");
+        }
+    }
 }
