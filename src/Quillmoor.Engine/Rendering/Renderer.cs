@@ -14,17 +14,17 @@ internal sealed class Renderer : IDisposable
     public Renderer() => context = new DrawContext { Atlas = atlas };
 
     /// <summary>Paints a region of the screen. The viewport is where the whole screen lies on the canvas.</summary>
-    public void Draw(DrawList list, SKCanvas canvas, SKRect viewport, Rect region)
+    /// <returns>The pixels painted.</returns>
+    public SKRectI Draw(DrawList list, SKCanvas canvas, SKRect viewport, Rect region)
     {
         float pixelsPerUnit = viewport.Height / Screen.Height;
         var toDevice = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -pixelsPerUnit, viewport.Left, viewport.Bottom);
         bool whole = region == Screen.Rect;
 
         // Whole pixels: at an edge within a pixel, clearing and drawing may round apart and leave a line cleared but not painted.
-        SKRect pixels = SKRectI.Ceiling(ToSkia(region.Transform(toDevice)), outwards: true);
-        pixels.Intersect(viewport);
+        var pixels = SKRectI.Intersect(SKRectI.Ceiling(ToSkia(region.Transform(toDevice)), outwards: true), SKRectI.Ceiling(viewport));
         if (pixels.IsEmpty)
-            return;
+            return pixels;
         Matrix3x2.Invert(toDevice, out var toUnits);
         region = new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Transform(toUnits);
         int outermost = canvas.Save();
@@ -70,6 +70,7 @@ internal sealed class Renderer : IDisposable
 
         context.Flush();
         canvas.RestoreToCount(outermost);
+        return pixels;
     }
 
     /// <summary>Lets go of the pictures that are no longer shown.</summary>

@@ -9,13 +9,15 @@ public sealed class RepaintTests : EngineTest
 
     // Where the pixels of the window are not a whole number of units, what changed ends anywhere within a pixel; the box that comes and
     // goes is placed so that the region painted for it ends just short of, at and just past a half pixel, and at other fractions.
-    // Whatever is left unpainted or painted twice shows as a difference from a frame painted whole.
+    // Whatever is left unpainted or painted twice shows as a difference from a frame painted whole, on a kept copy or in place.
     [Theory]
-    [InlineData(563, 1000, false)]
-    [InlineData(563, 1000, true)]
-    [InlineData(371, 660, true)]
-    [InlineData(845, 1502, true)]
-    public void PaintingOnlyWhatChangedGivesTheSamePictureAsPaintingEverything(int width, int height, bool openGl)
+    [InlineData(563, 1000, false, false)]
+    [InlineData(563, 1000, false, true)]
+    [InlineData(563, 1000, true, false)]
+    [InlineData(563, 1000, true, true)]
+    [InlineData(371, 660, true, true)]
+    [InlineData(845, 1502, true, false)]
+    public void PaintingOnlyWhatChangedGivesTheSamePictureAsPaintingEverything(int width, int height, bool openGl, bool inPlace)
     {
         using var gl = openGl ? OffscreenGl.TryCreate() : null;
         Assert.SkipWhen(openGl && gl is null, "There is no OpenGL here.");
@@ -45,7 +47,7 @@ public sealed class RepaintTests : EngineTest
             box.AnchoredPosition = new Vector2(pixel.X * unitsPerPixel.X + Fringe, Engine.Screen.Height - pixel.Y * unitsPerPixel.Y - Fringe - box.Height);
             box.Active = i % 2 == 0 || i == 2 * fractions.Length - 1;
             Run();
-            frame.Draw(Runtime, shown.Canvas, size.Rect, canvasShowsLastFrame: true);
+            frame.Draw(Runtime, shown.Canvas, size.Rect, canvasShowsLastFrame: true, canvasHoldsLastFrame: inPlace);
             Runtime.Render(whole.Canvas, size.Rect);
             shown.ReadPixels(size, partly.GetPixels(), partly.RowBytes, 0, 0);
             whole.ReadPixels(size, expected.GetPixels(), expected.RowBytes, 0, 0);
