@@ -62,8 +62,15 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
         var size = new SKSizeI(width, height);
         var canvas = surface.Begin(size);
         var viewport = Viewport(width, height);
-        if (!frame.Draw(runtime, canvas, viewport, canvasShowsLastFrame: shownSize == size))
+        bool shown = shownSize == size;
+        if (!frame.Draw(runtime, canvas, viewport, canvasShowsLastFrame: shown, canvasHoldsLastFrame: shown && surface.KeepsFrames))
             return;
+        if (shown && surface.KeepsFrames)
+        {
+            surface.Present(frame.Painted);
+            return;
+        }
+
         canvas.DrawRect(SKRect.Create(0, 0, width, viewport.Top), Surround);
         canvas.DrawRect(SKRect.Create(0, viewport.Bottom, width, height - viewport.Bottom), Surround);
         canvas.DrawRect(SKRect.Create(0, viewport.Top, viewport.Left, viewport.Height), Surround);

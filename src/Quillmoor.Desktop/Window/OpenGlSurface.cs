@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -11,22 +12,33 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private const uint Rgba8Format = 0x8058;
     private const long ResourceCacheBytes = 48 << 20;
 
+    private const uint RendererName = 0x1F01;
+
     private static delegate* unmanaged<void> glFlush;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;
     private readonly GRContext context;
     private GRBackendRenderTarget? target;
+    private readonly PartialCopy? partialCopy;
+    private readonly List<SKRectI> partsDue = [];
     private SKSurface? surface;
     private bool swapDue;
 
-    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* glContext, GRContext context)
+    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* glContext, GRContext context, PartialCopy? partialCopy)
     {
         this.window = window;
         this.glContext = glContext;
         this.context = context;
+        this.partialCopy = partialCopy;
         context.SetResourceCacheLimit(ResourceCacheBytes);
     }
+
+    /// <summary>
+    /// True where the frame is shown by copying the parts that changed from the back buffer, which then keeps the last frame: on a
+    /// software driver, where a swap costs a copy of the whole window.
+    /// </summary>
+    public bool KeepsFrames => partialCopy is not null;
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
@@ -48,14 +60,22 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
             name => isX11 && name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         if (functions is not null && GRContext.CreateGl(functions) is { } context)
-            return new OpenGlSurface(window, glContext, context);
+            return new OpenGlSurface(window, glContext, context, isX11 ? PartialCopy.TryCreate(window) : null);
         SDL_GL_DestroyContext(glContext);
         return null;
     }
 
     public SKCanvas Begin(SKSizeI size)
     {
-        if (swapDue)
+        if (swapDue && partialCopy is { } copy)
+        {
+            int height;
+            SDL_GetWindowSizeInPixels(window, null, &height);
+            foreach (var part in partsDue)
+                copy.Show(part, height);
+            swapDue = false;
+        }
+        else if (swapDue)
         {
             SDL_GL_SwapWindow(window);
             swapDue = false;
@@ -76,11 +96,16 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     /// Hands the frame to the driver and shows it when the next one begins, so that a software driver paints one frame while the
     /// game steps and records the next.
     /// </summary>
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI>? parts = null)
     {
         context.Flush();
         if (glFlush is not null)
             glFlush();
+        partsDue.Clear();
+        if (parts is not null)
+            partsDue.AddRange(parts);
+        else if (surface is not null)
+            partsDue.Add(SKRectI.Create(target!.Size));
         swapDue = true;
     }
 
@@ -94,5 +119,31 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         SDL_GL_DestroyContext(glContext);
+    }
+
+    /// <summary>Shows parts of the back buffer without swapping, where the driver offers it.</summary>
+    private sealed class PartialCopy(nint display, nint drawable, delegate* unmanaged<nint, nint, int, int, int, int, void> copy)
+    {
+        public static PartialCopy? TryCreate(SDL_Window* window)
+        {
+            var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+            var currentDisplay = (delegate* unmanaged<nint>)SDL_GL_GetProcAddress("glXGetCurrentDisplay");
+            var currentDrawable = (delegate* unmanaged<nint>)SDL_GL_GetProcAddress("glXGetCurrentDrawable");
+            var extensions = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
+            if (getString is null || currentDisplay is null || currentDrawable is null || extensions is null)
+                return null;
+            string renderer = Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
+            nint display = currentDisplay();
+            nint drawable = currentDrawable();
+            if (display == 0 || drawable == 0 || !(renderer.Contains("llvmpipe") || renderer.Contains("softpipe")))
+                return null;
+            int screen = (int)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
+            string offered = Marshal.PtrToStringUTF8((nint)extensions(display, screen)) ?? "";
+            var copy = (delegate* unmanaged<nint, nint, int, int, int, int, void>)SDL_GL_GetProcAddress("glXCopySubBufferMESA");
+            return offered.Split(' ').Contains("GLX_MESA_copy_sub_buffer") && copy is not null ? new PartialCopy(display, drawable, copy) : null;
+        }
+
+        /// <summary>Shows a part given from the top left, in a window so many pixels high.</summary>
+        public void Show(SKRectI part, int height) => copy(display, drawable, part.Left, height - part.Bottom, part.Width, part.Height);
     }
 }

@@ -10,6 +10,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
     private SDL_Surface* pixels;
     private SKSurface? surface;
 
+    public bool KeepsFrames => true;
+
     public SKCanvas Begin(SKSizeI size)
     {
         if (surface is null || new SKSizeI(pixels->w, pixels->h) != size)
@@ -23,10 +25,26 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         return surface.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI>? parts = null)
     {
-        SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(window), null);
-        SDL_UpdateWindowSurface(window);
+        var shown = SDL_GetWindowSurface(window);
+        if (parts is null)
+        {
+            SDL_BlitSurface(pixels, null, shown, null);
+            SDL_UpdateWindowSurface(window);
+            return;
+        }
+
+        var rects = new SDL_Rect[parts.Count];
+        for (int i = 0; i < parts.Count; i++)
+        {
+            var part = new SDL_Rect { x = parts[i].Left, y = parts[i].Top, w = parts[i].Width, h = parts[i].Height };
+            SDL_BlitSurface(pixels, &part, shown, &part);
+            rects[i] = part;
+        }
+
+        fixed (SDL_Rect* first = rects)
+            SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
     }
 
     public SKSurface CreateCompatible(SKImageInfo info) => SKSurface.Create(info);

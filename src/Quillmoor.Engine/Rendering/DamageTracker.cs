@@ -9,9 +9,15 @@ internal sealed class DamageTracker
     /// <summary>Screen units around a graphic that its soft edges may touch.</summary>
     private const float Fringe = 6;
 
+    /// <summary>Screen units by which a solid part's edge may still be soft.</summary>
+    private const float SoftEdge = 4;
+
     // The damage within each horizontal band of the screen; empty where there is none.
     private readonly Rect[] bands = new Rect[BandCount];
     private readonly List<Rect> regions = [];
+
+    // The parts of the screen that graphics paint solid, with their places in this draw list and in the last (new ones last of all).
+    private readonly List<(int Depth, int OldDepth, Rect Rect)> solids = [];
     private Dictionary<Graphic, Painted> before = [];
     private Dictionary<Graphic, Painted> now = [];
 
@@ -20,10 +26,25 @@ internal sealed class DamageTracker
         ? graphic.Owner.ArrangedRect.Inflate(graphic.Overhang).Transform(state.Matrix).Inflate(Fringe).Intersect(state.Clip.Inflate(Fringe))
         : state.Clip.Inflate(Fringe);
 
+    /// <summary>The part of the screen that an item paints solid, if any: nothing beneath it shows there.</summary>
+    public static Rect SolidPartOf(in DrawItem item) =>
+        item.Source is Graphic { Alpha: >= 1, FillAmount: >= 1, SolidPart: { IsEmpty: false } solid }
+        && item.State is { Opacity: >= 1, RoundClip.Radius: 0, Matrix.M12: 0 }
+            ? solid.Transform(item.State.Matrix).Intersect(item.State.Clip).Inflate(-SoftEdge)
+            : default;
+
     /// <summary>The changed regions, which do not overlap. The list is good until the next call.</summary>
     public List<Rect> Compare(DrawList list)
     {
         Array.Clear(bands);
+        solids.Clear();
+        for (int i = 0; i < list.Count; i++)
+        {
+            var solid = SolidPartOf(list[i]);
+            if (!solid.IsEmpty)
+                solids.Add((i, before.TryGetValue((Graphic)list[i].Source, out var was) ? was.Depth : int.MaxValue, solid));
+        }
+
         int frontmostSoFar = -1;
         for (int i = 0; i < list.Count; i++)
         {
@@ -40,8 +61,9 @@ internal sealed class DamageTracker
                 continue;
             }
 
-            Mark(old.Bounds);
-            Mark(painted.Bounds);
+            // What changes behind a solid panel that was and is in front of it leaves the screen as it was there.
+            Mark(Uncovered(old.Bounds, i, old.Bounds.IsEmpty ? -1 : old.Depth));
+            Mark(Uncovered(painted.Bounds, i, old.Bounds.IsEmpty ? -1 : old.Depth));
         }
 
         foreach (var (_, gone) in before)
@@ -49,6 +71,29 @@ internal sealed class DamageTracker
         before.Clear();
         (before, now) = (now, before);
         return JoinBands();
+    }
+
+    // The part of the bounds outside the solid parts in front, where that part is one rectangle.
+    private Rect Uncovered(Rect bounds, int depth, int oldDepth)
+    {
+        for (int i = solids.Count - 1; i >= 0 && solids[i].Depth > depth && !bounds.IsEmpty; i--)
+        {
+            var (_, solidOldDepth, solid) = solids[i];
+            if (solidOldDepth <= oldDepth)
+                continue;
+            bool acrossX = solid.Min.X <= bounds.Min.X && solid.Max.X >= bounds.Max.X;
+            bool acrossY = solid.Min.Y <= bounds.Min.Y && solid.Max.Y >= bounds.Max.Y;
+            if (acrossX && solid.Min.Y <= bounds.Min.Y)
+                bounds = bounds with { Min = new Vector2(bounds.Min.X, MathF.Max(bounds.Min.Y, solid.Max.Y)) };
+            else if (acrossX && solid.Max.Y >= bounds.Max.Y)
+                bounds = bounds with { Max = new Vector2(bounds.Max.X, MathF.Min(bounds.Max.Y, solid.Min.Y)) };
+            else if (acrossY && solid.Min.X <= bounds.Min.X)
+                bounds = bounds with { Min = new Vector2(MathF.Max(bounds.Min.X, solid.Max.X), bounds.Min.Y) };
+            else if (acrossY && solid.Max.X >= bounds.Max.X)
+                bounds = bounds with { Max = new Vector2(MathF.Min(bounds.Max.X, solid.Min.X), bounds.Max.Y) };
+        }
+
+        return bounds;
     }
 
     private void Mark(Rect bounds)

@@ -14,12 +14,21 @@ internal sealed class Renderer : IDisposable
     public Renderer() => context = new DrawContext { Atlas = atlas };
 
     /// <summary>Paints a region of the screen. The viewport is where the whole screen lies on the canvas.</summary>
-    public void Draw(DrawList list, SKCanvas canvas, SKRect viewport, Rect region)
+    /// <returns>The pixels painted.</returns>
+    public SKRectI Draw(DrawList list, SKCanvas canvas, SKRect viewport, Rect region)
     {
         float pixelsPerUnit = viewport.Height / Screen.Height;
         var toDevice = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -pixelsPerUnit, viewport.Left, viewport.Bottom);
+        bool whole = region == Screen.Rect;
+
+        // Whole pixels: at an edge within a pixel, clearing and drawing may round apart and leave a line cleared but not painted.
+        var pixels = SKRectI.Intersect(SKRectI.Ceiling(ToSkia(region.Transform(toDevice)), outwards: true), SKRectI.Ceiling(viewport));
+        if (pixels.IsEmpty)
+            return pixels;
+        Matrix3x2.Invert(toDevice, out var toUnits);
+        region = new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Transform(toUnits);
         int outermost = canvas.Save();
-        canvas.ClipRect(ToSkia(region.Transform(toDevice)));
+        canvas.ClipRect(pixels);
         int baseline = canvas.SaveCount;
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
         context.Canvas = canvas;
@@ -30,7 +39,7 @@ internal sealed class Renderer : IDisposable
         {
             ref readonly var item = ref list[i];
             var state = item.State;
-            if (!item.Shows(out var graphic) || (region != Screen.Rect && !DamageTracker.BoundsOf(graphic, state).Overlaps(region)))
+            if (!item.Shows(out var graphic) || (!whole && !DamageTracker.BoundsOf(graphic, state).Overlaps(region)))
                 continue;
             if (clips != (state.Clip, state.RoundClip))
             {
@@ -61,6 +70,7 @@ internal sealed class Renderer : IDisposable
 
         context.Flush();
         canvas.RestoreToCount(outermost);
+        return pixels;
     }
 
     /// <summary>Lets go of the pictures that are no longer shown.</summary>
@@ -74,10 +84,7 @@ internal sealed class Renderer : IDisposable
         region = region.Inflate(2);
         for (int i = list.Count - 1; i > 0; i--)
         {
-            var (source, state) = list[i];
-            if (source is Graphic { Alpha: >= 1, FillAmount: >= 1, SolidPart: { IsEmpty: false } solid }
-                && state is { Opacity: >= 1, RoundClip.Radius: 0, Matrix.M12: 0 }
-                && solid.Transform(state.Matrix).Intersect(state.Clip).Intersect(region) == region)
+            if (DamageTracker.SolidPartOf(list[i]).Intersect(region) == region)
                 return i;
         }
 

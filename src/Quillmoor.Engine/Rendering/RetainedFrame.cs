@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Quillmoor.Engine;
 
 /// <summary>
-/// Keeps the last frame and paints only what has changed, so that a screen at rest costs one copy. When most of the screen
-/// moves, keeping it would only add that copy, and the frame is painted directly.
+/// Paints only what has changed: in place on a canvas that still shows the last frame, and otherwise on a kept copy of it, so that a
+/// screen at rest costs one copy. When most of the screen moves, keeping it would only add that copy, and the frame is painted directly.
 /// </summary>
 public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : IDisposable
 {
@@ -16,14 +16,20 @@ public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : 
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? kept;
     private SKSizeI keptSize;
+    private readonly List<SKRectI> painted = [];
     private (int Sprites, Color? Background)? keptWith;
+    private (int Sprites, Color? Background)? shownWith;
     private int frames;
     private int framesMoving;
 
+    /// <summary>The parts of the canvas that the last call drew on, in device pixels.</summary>
+    public IReadOnlyList<SKRectI> Painted => painted;
+
     /// <summary>Draws the game's present state into a rectangle of the canvas, in device pixels.</summary>
-    /// <param name="canvasShowsLastFrame">True if the canvas still holds what the last call drew on it.</param>
+    /// <param name="canvasShowsLastFrame">True if what the last call drew on the canvas is still shown.</param>
+    /// <param name="canvasHoldsLastFrame">True if the canvas itself still holds it, so that what changed can be painted on it in place.</param>
     /// <returns>False if nothing had changed and so nothing was drawn, which happens only when the canvas shows the last frame.</returns>
-    public bool Draw(Runtime runtime, SKCanvas canvas, SKRectI viewport, bool canvasShowsLastFrame = false)
+    public bool Draw(Runtime runtime, SKCanvas canvas, SKRectI viewport, bool canvasShowsLastFrame = false, bool canvasHoldsLastFrame = false)
     {
         var list = runtime.CurrentDrawList();
 
@@ -36,10 +42,11 @@ public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : 
 
         // Painting everything marks the images that are still in use, so that the others can go.
         bool trimming = ++frames % FramesBetweenTrims == 0;
+        painted.Clear();
         if (trimming || moving)
         {
-            runtime.Renderer.Draw(list, canvas, viewport, Screen.Rect);
-            keptWith = null;
+            painted.Add(runtime.Renderer.Draw(list, canvas, viewport, Screen.Rect));
+            (keptWith, shownWith) = (null, surroundings);
             if (trimming)
             {
                 Art.Trim();
@@ -47,6 +54,16 @@ public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : 
             }
 
             return true;
+        }
+
+        if (canvasHoldsLastFrame)
+        {
+            if (shownWith != surroundings)
+                Repaint(regions);
+            (keptWith, shownWith) = (null, surroundings);
+            foreach (var region in regions)
+                painted.Add(runtime.Renderer.Draw(list, canvas, viewport, region));
+            return regions.Count > 0 || !canvasShowsLastFrame;
         }
 
         if (kept is null || keptSize != viewport.Size)
@@ -57,18 +74,21 @@ public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : 
         }
 
         if (keptWith != surroundings)
-        {
-            keptWith = surroundings;
-            regions.Clear();
-            regions.Add(Screen.Rect);
-        }
-
+            Repaint(regions);
+        (keptWith, shownWith) = (surroundings, surroundings);
         if (regions.Count == 0 && canvasShowsLastFrame)
             return false;
         foreach (var region in regions)
             runtime.Renderer.Draw(list, kept.Canvas, SKRect.Create(keptSize), region);
         canvas.DrawSurface(kept, viewport.Left, viewport.Top, copy);
+        painted.Add(viewport);
         return true;
+    }
+
+    private static void Repaint(List<Rect> regions)
+    {
+        regions.Clear();
+        regions.Add(Screen.Rect);
     }
 
     public void Dispose()

@@ -5,5 +5,16 @@ internal sealed class Spinning : Component
 {
     private const float DegreesPerSecond = 14;
 
-    protected override void OnFrame() => Owner.Rotation = (Owner.Rotation - DegreesPerSecond * Time.UnscaledDelta) % 360;
+    /// <summary>The rays turn in steps this small, which look as smooth as turning every frame but paint half as often.</summary>
+    private const float DegreesPerStep = 0.5f;
+
+    private float turned;
+
+    protected override void OnStart() => turned = Owner.Rotation;
+
+    protected override void OnFrame()
+    {
+        turned = (turned - DegreesPerSecond * Time.UnscaledDelta) % 360;
+        Owner.Rotation = MathF.Round(turned / DegreesPerStep) * DegreesPerStep;
+    }
 }

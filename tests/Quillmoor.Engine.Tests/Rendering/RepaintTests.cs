@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine.Tests;
+
+public sealed class RepaintTests : EngineTest
+{
+    /// <summary>Screen units around a graphic that are painted again when it changes.</summary>
+    private const float Fringe = 6;
+
+    // Where the pixels of the window are not a whole number of units, what changed ends anywhere within a pixel; the box that comes and
+    // goes is placed so that the region painted for it ends just short of, at and just past a half pixel, and at other fractions.
+    // Whatever is left unpainted or painted twice shows as a difference from a frame painted whole, on a kept copy or in place.
+    [Theory]
+    [InlineData(563, 1000, false, false)]
+    [InlineData(563, 1000, false, true)]
+    [InlineData(563, 1000, true, false)]
+    [InlineData(563, 1000, true, true)]
+    [InlineData(371, 660, true, true)]
+    [InlineData(845, 1502, true, false)]
+    public void PaintingOnlyWhatChangedGivesTheSamePictureAsPaintingEverything(int width, int height, bool openGl, bool inPlace)
+    {
+        using var gl = openGl ? OffscreenGl.TryCreate() : null;
+        Assert.SkipWhen(openGl && gl is null, "There is no OpenGL here.");
+        Func<SKImageInfo, SKSurface> create = gl is null ? SKSurface.Create : gl.CreateSurface;
+        var size = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var unitsPerPixel = new Vector2(Engine.Screen.Width / width, Engine.Screen.Height / height);
+
+        var picture = Sprite.FromPixels("picture", 300, 300, [.. Enumerable.Range(0, 300 * 300).Select(Shade)]);
+        var dot = Sprite.FromPixels("dot", 8, 8, [.. Enumerable.Repeat(Color.White, 64)]);
+        Screen.Instantiate(new SceneObject("Ground").Fill().With(new Box { Color = Color.Rgb(0x203040) }));
+        Screen.Instantiate(new SceneObject("Picture").With(new Image { Sprite = picture }).Sized(600.3f, 900.7f).At(Anchor.BottomLeft, 480.3f, 80.9f));
+        Screen.Instantiate(new SceneObject("Panel").With(new Box { Color = Color.Rgb(0xE0C080) }).Sized(1125, 180.3f).At(Anchor.BottomLeft, 0, 1690.7f));
+        Screen.Instantiate(new SceneObject("Dot").With(new Image { Sprite = dot }).Sized(20.3f).At(Anchor.BottomLeft, 1000.7f, 1900.1f));
+        var box = Screen.Instantiate(new SceneObject("Box").With(new Box { Color = Color.Rgb(0x3050A0) }).At(Anchor.BottomLeft));
+
+        using var frame = new RetainedFrame(create);
+        using var shown = create(size);
+        using var whole = create(size);
+        using var partly = new SKBitmap(size);
+        using var expected = new SKBitmap(size);
+        float[] fractions = [0.4999f, 0.4995f, 0.499f, 0.5f, 0.5001f, 0.501f, 0.0001f, 0.9999f, 0.25f, 0.75f];
+        for (int i = 0; i < 2 * fractions.Length; i++)
+        {
+            // All four edges of its region fall on the fraction, in pixels counted from the top left.
+            var pixel = new Vector2(60 + 37 * i, 80 + 29 * i) + new Vector2(fractions[i / 2]);
+            box.Size = new Vector2(40, 30) * unitsPerPixel - new Vector2(2 * Fringe);
+            box.AnchoredPosition = new Vector2(pixel.X * unitsPerPixel.X + Fringe, Engine.Screen.Height - pixel.Y * unitsPerPixel.Y - Fringe - box.Height);
+            box.Active = i % 2 == 0 || i == 2 * fractions.Length - 1;
+            Run();
+            frame.Draw(Runtime, shown.Canvas, size.Rect, canvasShowsLastFrame: true, canvasHoldsLastFrame: inPlace);
+            Runtime.Render(whole.Canvas, size.Rect);
+            shown.ReadPixels(size, partly.GetPixels(), partly.RowBytes, 0, 0);
+            whole.ReadPixels(size, expected.GetPixels(), expected.RowBytes, 0, 0);
+            int stale = Stale(partly.GetPixelSpan(), expected.GetPixelSpan());
+            Assert.True(stale == 0, $"{stale} channels are stale with the box at {pixel} pixels.");
+        }
+
+        static Color Shade(int i) => new(i % 300 / 300f, i / 300 / 300f, 0.5f);
+    }
+
+    private static int Stale(ReadOnlySpan<byte> partly, ReadOnlySpan<byte> whole)
+    {
+        int stale = 0;
+        for (int i = 0; i < partly.Length; i++)
+        {
+            if (Math.Abs(partly[i] - whole[i]) > 24)
+                stale++;
+        }
+
+        return stale;
+    }
+
+    // A box that moves behind a solid panel costs nothing while it stays there, and is painted where it comes out.
+    [Fact]
+    public void WhatChangesBehindASolidPanelIsPaintedOnlyWhereItShows()
+    {
+        var size = new SKImageInfo(563, 1000);
+        Screen.Instantiate(new SceneObject("Ground").Fill().With(new Box { Color = Color.Rgb(0x203040) }));
+        var box = Screen.Instantiate(new SceneObject("Box").With(new Box { Color = Color.Rgb(0x3050A0) }).Sized(80.3f, 60.7f).At(Anchor.BottomLeft, 300, 900));
+        Screen.Instantiate(new SceneObject("Panel").With(new Box { Color = Color.Rgb(0xE0C080), CornerRadius = 20 }).Sized(700.3f, 600.7f).At(Anchor.BottomLeft, 200.1f, 700.2f));
+        using var frame = new RetainedFrame(SKSurface.Create);
+        using var partly = new SKBitmap(size);
+        using var canvas = new SKCanvas(partly);
+        using var whole = new SKBitmap(size);
+        for (int settle = 0; settle < 2; settle++)
+        {
+            Run();
+            frame.Draw(Runtime, canvas, size.Rect, canvasShowsLastFrame: true);
+        }
+
+        box.AnchoredPosition += new Vector2(13.3f, 7.1f);
+        Run();
+        Assert.False(frame.Draw(Runtime, canvas, size.Rect, canvasShowsLastFrame: true));
+        for (int step = 0; step < 12; step++)
+        {
+            box.AnchoredPosition += new Vector2(0, 37.3f);
+            Run();
+            frame.Draw(Runtime, canvas, size.Rect, canvasShowsLastFrame: true);
+            using (var wholeCanvas = new SKCanvas(whole))
+                Runtime.Render(wholeCanvas, size.Rect);
+            int stale = Stale(partly.GetPixelSpan(), whole.GetPixelSpan());
+            Assert.True(stale == 0, $"{stale} channels are stale after {step} steps.");
+        }
+    }
+}
