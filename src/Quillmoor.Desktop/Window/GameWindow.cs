@@ -64,7 +64,11 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
         var viewport = Viewport(width, height);
         bool shown = shownSize == size;
         if (!frame.Draw(runtime, canvas, viewport, canvasShowsLastFrame: shown, canvasHoldsLastFrame: shown && surface.KeepsFrames))
+        {
+            surface.ShowDue();
             return;
+        }
+
         if (shown && surface.KeepsFrames)
         {
             surface.Present(frame.Painted);

@@ -14,6 +14,9 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Shows the frame; only the given parts of it if it keeps frames and is given any.</summary>
     void Present(IReadOnlyList<SKRectI>? parts = null);
 
+    /// <summary>Shows the frame presented last, where presenting only hands it over until the next frame is presented.</summary>
+    void ShowDue();
+
     /// <summary>An off-screen surface that is cheap to copy onto the window's.</summary>
     SKSurface CreateCompatible(SKImageInfo info);
 }

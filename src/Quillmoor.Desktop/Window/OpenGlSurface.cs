@@ -67,22 +67,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public SKCanvas Begin(SKSizeI size)
     {
-        if (swapDue && partialCopy is { } copy)
-        {
-            int height;
-            SDL_GetWindowSizeInPixels(window, null, &height);
-            foreach (var part in partsDue)
-                copy.Show(part, height);
-            swapDue = false;
-        }
-        else if (swapDue)
-        {
-            SDL_GL_SwapWindow(window);
-            swapDue = false;
-        }
-
         if (surface is null || target?.Size != size)
         {
+            // What is due was drawn at the old size.
+            ShowDue();
             surface?.Dispose();
             target?.Dispose();
             target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8Format));
@@ -93,11 +81,12 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     }
 
     /// <summary>
-    /// Hands the frame to the driver and shows it when the next one begins, so that a software driver paints one frame while the
-    /// game steps and records the next.
+    /// Hands the frame to the driver and shows the one before, so that a software driver paints one frame while the game steps
+    /// and records the next: the last frame is shown only once this one is recorded, just before it goes to the driver.
     /// </summary>
     public void Present(IReadOnlyList<SKRectI>? parts = null)
     {
+        ShowDue();
         context.Flush();
         if (glFlush is not null)
             glFlush();
@@ -107,6 +96,24 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         else if (surface is not null)
             partsDue.Add(SKRectI.Create(target!.Size));
         swapDue = true;
+    }
+
+    public void ShowDue()
+    {
+        if (!swapDue)
+            return;
+        swapDue = false;
+        if (partialCopy is { } copy)
+        {
+            int height;
+            SDL_GetWindowSizeInPixels(window, null, &height);
+            foreach (var part in partsDue)
+                copy.Show(part, height);
+        }
+        else
+        {
+            SDL_GL_SwapWindow(window);
+        }
     }
 
     public SKSurface CreateCompatible(SKImageInfo info) =>

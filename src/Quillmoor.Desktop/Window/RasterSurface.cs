@@ -47,6 +47,11 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
             SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
     }
 
+    public void ShowDue()
+    {
+        // A raster frame is shown as it is presented.
+    }
+
     public SKSurface CreateCompatible(SKImageInfo info) => SKSurface.Create(info);
 
     public void Dispose()
