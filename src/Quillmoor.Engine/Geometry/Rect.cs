@@ -36,4 +36,13 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
             MathF.Abs(matrix.M12) * Width + MathF.Abs(matrix.M22) * Height);
         return Around(Vector2.Transform(Center, matrix), extent);
     }
+
+    /// <summary>The upright bounds of the ellipse inside this rectangle after a transformation, which turning leaves as they are.</summary>
+    public Rect TransformEllipse(in Matrix3x2 matrix)
+    {
+        var extent = new Vector2(
+            MathF.Sqrt(MathF.Pow(matrix.M11 * Width, 2) + MathF.Pow(matrix.M21 * Height, 2)),
+            MathF.Sqrt(MathF.Pow(matrix.M12 * Width, 2) + MathF.Pow(matrix.M22 * Height, 2)));
+        return Around(Vector2.Transform(Center, matrix), extent);
+    }
 }

@@ -22,9 +22,14 @@ internal sealed class DamageTracker
     private Dictionary<Graphic, Painted> now = [];
 
     /// <summary>All that a graphic may touch on the screen.</summary>
-    public static Rect BoundsOf(Graphic graphic, in DrawState state) => graphic.StaysInRect
-        ? graphic.Owner.ArrangedRect.Inflate(graphic.Overhang).Transform(state.Matrix).Inflate(Fringe).Intersect(state.Clip.Inflate(Fringe))
-        : state.Clip.Inflate(Fringe);
+    public static Rect BoundsOf(Graphic graphic, in DrawState state)
+    {
+        if (!graphic.StaysInRect)
+            return state.Clip.Inflate(Fringe);
+        var rect = graphic.Owner.ArrangedRect.Inflate(graphic.Overhang);
+        var bounds = graphic.StaysInEllipse ? rect.TransformEllipse(state.Matrix) : rect.Transform(state.Matrix);
+        return bounds.Inflate(Fringe).Intersect(state.Clip.Inflate(Fringe));
+    }
 
     /// <summary>The part of the screen that an item paints solid, if any: nothing beneath it shows there.</summary>
     public static Rect SolidPartOf(in DrawItem item) =>

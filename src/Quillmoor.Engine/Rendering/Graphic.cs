@@ -25,6 +25,9 @@ public abstract class Graphic : Component
     /// <summary>False for a graphic that draws far outside its rectangle, which therefore says nothing about whether it shows.</summary>
     protected internal virtual bool StaysInRect => true;
 
+    /// <summary>Whether the drawing lies within the ellipse inside the rectangle, so that turning it reaches no further.</summary>
+    protected internal virtual bool StaysInEllipse => false;
+
     /// <summary>How far the drawing reaches beyond the rectangle, in the object's units.</summary>
     protected internal virtual float Overhang => 0;
 

@@ -12,6 +12,11 @@ public sealed class Image : Graphic
     /// <summary>Above 0, the pointer passes through where the picture's alpha is lower, also for a control on the same object.</summary>
     public float AlphaHitThreshold { get; set; }
 
+    /// <summary>True for a picture that lies within the ellipse inside its rectangle, such as a round glow; turning it then repaints less.</summary>
+    public bool Round { get; set; }
+
+    protected internal override bool StaysInEllipse => Round;
+
     protected internal override int? Appearance => HashCode.Combine(Sprite, Look, Fit);
 
     protected internal override bool Contains(Vector2 localPoint)

@@ -102,4 +102,39 @@ public sealed class RepaintTests : EngineTest
             Assert.True(stale == 0, $"{stale} channels are stale after {step} steps.");
         }
     }
+
+    [Fact]
+    public void TurningARoundPictureRepaintsOnlyItsCircle()
+    {
+        var size = new SKImageInfo(563, 1000);
+        var glow = Sprite.FromPixels("glow", 64, 64, [.. Enumerable.Range(0, 64 * 64).Select(Glow)]);
+        Screen.Instantiate(new SceneObject("Ground").Fill().With(new Box { Color = Color.Rgb(0x203040) }));
+        var rays = Screen.Instantiate(new SceneObject("Rays").With(new Image { Sprite = glow, Round = true }).Sized(400).At(Anchor.Center));
+        using var frame = new RetainedFrame(SKSurface.Create);
+        using var partly = new SKBitmap(size);
+        using var canvas = new SKCanvas(partly);
+        using var whole = new SKBitmap(size);
+        Run();
+        frame.Draw(Runtime, canvas, size.Rect, canvasShowsLastFrame: true, canvasHoldsLastFrame: true);
+        float widest = (400 + 2 * Fringe) * size.Width / Engine.Screen.Width + 2;
+        for (int step = 1; step <= 9; step++)
+        {
+            rays.Rotation = 5 * step;
+            Run();
+            frame.Draw(Runtime, canvas, size.Rect, canvasShowsLastFrame: true, canvasHoldsLastFrame: true);
+            Assert.All(frame.Painted, part => Assert.True(part.Width <= widest, $"{part.Width} pixels were painted across at {rays.Rotation} degrees."));
+            using (var wholeCanvas = new SKCanvas(whole))
+                Runtime.Render(wholeCanvas, size.Rect);
+            int stale = Stale(partly.GetPixelSpan(), whole.GetPixelSpan());
+            Assert.True(stale == 0, $"{stale} channels are stale at {rays.Rotation} degrees.");
+        }
+
+        // Bright at the middle, fading to nothing at the rim, with spokes to show how far it has turned.
+        static Color Glow(int i)
+        {
+            var offset = new Vector2(i % 64 - 31.5f, i / 64 - 31.5f);
+            float fade = MathF.Max(0, 1 - offset.Length() / 31);
+            return Color.Rgb(0xFFE9A0).WithAlpha(MathF.Abs(offset.X) < 3 || MathF.Abs(offset.Y) < 3 ? fade : fade / 3);
+        }
+    }
 }

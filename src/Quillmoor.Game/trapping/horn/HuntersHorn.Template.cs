@@ -6,7 +6,7 @@ public sealed partial class HuntersHorn
 
     /// <summary>Hangs from the top of its parent.</summary>
     public static HuntersHorn Template(DeployedTrapGUI slots) => Prefab.Of<HuntersHorn>(horn => Kit.Group(
-            Kit.Picture("ui/rays").Sized(2 * Diameter).At(Anchor.Center).With(new Spinning()).Hidden().As(out var rays),
+            Kit.Rays().Sized(2 * Diameter).At(Anchor.Center).Hidden().As(out var rays),
             Kit.Group(
                     Kit.Picture(horn.regularIsReadySprite).Fill().As(out horn.regularButtonImage),
                     Kit.Picture("trapping/horn-token").Fill().As(out horn.useTokensButtonImage).Hidden())

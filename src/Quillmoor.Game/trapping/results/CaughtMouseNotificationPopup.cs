@@ -10,7 +10,7 @@ public sealed class CaughtMouseNotificationPopup : NotificationPopup
     public static CaughtMouseNotificationPopup Template() => Banner<CaughtMouseNotificationPopup>(notice =>
     [
         Kit.Disc(Palette.Cream, 148).As(out notice.rarityDisc).Holding(
-            Kit.Picture("ui/rays").Sized(250).At(Anchor.Center).With(new Spinning()),
+            Kit.Rays().Sized(250).At(Anchor.Center),
             ArchetypeImageElementZoom.Template(150, 0).Owner.At(Anchor.Center).As(out notice.mouseImageElementZoom)),
         Kit.LightText(size: Kit.HeadingText).Bold().Left().OneLine().Flexible().As(out notice.mouseNameText),
     ]);

@@ -28,7 +28,7 @@ public abstract partial class SummaryResultsFullScreenPopup
     /// <summary>The results under a title and a form's own header, with an emblem such as "ui/mouse" on top.</summary>
     protected static T Template<T>(string title, Func<T, IEnumerable<SceneObject>> header, string emblem = "ui/mouse")
         where T : SummaryResultsFullScreenPopup, new() => Kit.CustomPopup<T>(popup => Kit.Column(
-            Kit.Group(Kit.Picture("ui/rays").Sized(1100).At(Anchor.Center, 0, -40).With(new Spinning()).Hidden().As(out popup.rays))
+            Kit.Group(Kit.Rays().Sized(1100).At(Anchor.Center, 0, -40).Hidden().As(out popup.rays))
                 .Tall(130),
             Kit.Panel(
             [

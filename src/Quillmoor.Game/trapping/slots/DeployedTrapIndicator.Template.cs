@@ -7,7 +7,7 @@ public sealed partial class DeployedTrapIndicator
     public static DeployedTrapIndicator Template(DeployedTrapGUI bar, int slot)
     {
         var template = Prefab.Of<DeployedTrapIndicator>(indicator => Kit.Group(
-                Kit.Picture("ui/rays").Sized(2 * Diameter).At(Anchor.Center).With(new Spinning()).Hidden().As(out indicator.highlightCover),
+                Kit.Rays().Sized(2 * Diameter).At(Anchor.Center).Hidden().As(out indicator.highlightCover),
                 Kit.Box(Palette.Ink, Diameter).Set<Box>(box => box.Shadow = 8).Fill(2).Named("Backdrop"),
                 Kit.Picture().Fill().Named("Empty").As(out indicator.emptyIcon),
                 Kit.Picture().Fill(14).Named("Trap").As(out indicator.circleArchetypeElement),
