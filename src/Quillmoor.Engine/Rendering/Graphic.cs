@@ -37,6 +37,13 @@ public abstract class Graphic : Component
     /// </summary>
     protected internal virtual int? Appearance => null;
 
+    /// <summary>
+    /// True for a large graphic that is slow to draw and seldom changes, such as a map. Where it is the first thing painted, it is
+    /// drawn once into a picture of the screen while its <see cref="Appearance"/> stays the same, and what changes over it is painted
+    /// on a copy of that picture.
+    /// </summary>
+    protected internal virtual bool KeptApart => false;
+
     /// <summary>A part of the rectangle that the graphic paints solid when its colour is; what lies beneath need not be painted.</summary>
     protected internal virtual Rect SolidPart => default;
 

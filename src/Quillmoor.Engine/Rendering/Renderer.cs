@@ -6,10 +6,20 @@ namespace Quillmoor.Engine;
 internal sealed class Renderer : IDisposable
 {
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    private const int RegionsBetweenKeptPictures = 60;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly SpriteAtlas atlas = new();
     private readonly DrawContext context;
     private readonly SKRoundRect roundClip = new();
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private SKSurface? keptSurface;
+    private SKImage? kept;
+    private int keptLook;
+    private int regionsSinceKept = RegionsBetweenKeptPictures;
+    private nint keptFor;
+    private bool keptUsed;
 
     public Renderer() => context = new DrawContext { Atlas = atlas };
 
@@ -29,17 +39,61 @@ internal sealed class Renderer : IDisposable
         region = new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Transform(toUnits);
         int outermost = canvas.Save();
         canvas.ClipRect(pixels);
-        int baseline = canvas.SaveCount;
-        canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
-        context.Canvas = canvas;
         atlas.Commit();
 
+        var (first, covered) = FirstNotHidden(list, region);
+        if (!whole && KeptPicture(list, ref first, canvas, viewport, toDevice) is { } kept)
+            canvas.DrawImage(kept, pixels, pixels, Exact, copy);
+        else if (!covered)
+            canvas.Clear(Background.ToSkia());
+        Paint(list, first, list.Count, canvas, toDevice, whole ? null : region);
+        canvas.RestoreToCount(outermost);
+        return pixels;
+    }
+
+    /// <summary>Lets go of the pictures that are no longer shown.</summary>
+    public void Trim()
+    {
+        atlas.Trim();
+        if (!keptUsed)
+            DropKept();
+        keptUsed = false;
+    }
+
+    public void Dispose()
+    {
+        DropKept();
+        copy.Dispose();
+        atlas.Dispose();
+    }
+
+    private static Color Background => Camera.Main?.Background ?? Color.Black;
+
+    // Nothing shows through a solid panel that spans the whole region, and where one does, nor does the background.
+    private static (int First, bool Covered) FirstNotHidden(DrawList list, Rect region)
+    {
+        region = region.Inflate(2);
+        for (int i = list.Count - 1; i >= 0; i--)
+        {
+            if (DamageTracker.SolidPartOf(list[i]).Intersect(region) == region)
+                return (i, true);
+        }
+
+        return (0, false);
+    }
+
+    // Draws the items from the first to before the end, those outside the region (if there is one) left out.
+    private void Paint(DrawList list, int first, int end, SKCanvas canvas, Matrix3x2 toDevice, Rect? region)
+    {
+        float pixelsPerUnit = -toDevice.M22;
+        int baseline = canvas.SaveCount;
+        context.Canvas = canvas;
         (Rect, (Rect, float))? clips = null;
-        for (int i = FirstNotHidden(list, region); i < list.Count; i++)
+        for (int i = first; i < end; i++)
         {
             ref readonly var item = ref list[i];
             var state = item.State;
-            if (!item.Shows(out var graphic) || (!whole && !DamageTracker.BoundsOf(graphic, state).Overlaps(region)))
+            if (!item.Shows(out var graphic) || (region is { } part && !DamageTracker.BoundsOf(graphic, state).Overlaps(part)))
                 continue;
             if (clips != (state.Clip, state.RoundClip))
             {
@@ -69,26 +123,70 @@ internal sealed class Renderer : IDisposable
         }
 
         context.Flush();
-        canvas.RestoreToCount(outermost);
-        return pixels;
+        canvas.RestoreToCount(baseline);
     }
 
-    /// <summary>Lets go of the pictures that are no longer shown.</summary>
-    public void Trim() => atlas.Trim();
-
-    public void Dispose() => atlas.Dispose();
-
-    // Nothing shows through a solid panel that spans the whole region.
-    private static int FirstNotHidden(DrawList list, Rect region)
+    // The picture of the graphics kept apart that are drawn first, over the background, drawn again only when one of them has
+    // changed; the first item is moved past them. Null where the first to be drawn is not kept apart.
+    private SKImage? KeptPicture(DrawList list, ref int first, SKCanvas canvas, SKRect viewport, Matrix3x2 toDevice)
     {
-        region = region.Inflate(2);
-        for (int i = list.Count - 1; i > 0; i--)
+        int end = first;
+        bool any = false;
+        var look = HashCode.Combine(Background, viewport, VectorSprite.ImagesPrepared);
+        for (; end < list.Count; end++)
         {
-            if (DamageTracker.SolidPartOf(list[i]).Intersect(region) == region)
-                return i;
+            ref readonly var item = ref list[end];
+            if (!item.Shows(out var graphic))
+                continue;
+            if (!graphic.KeptApart || graphic.Appearance is not { } own)
+                break;
+            look = HashCode.Combine(look, end, graphic, own, item.State, graphic.Owner.ArrangedRect, graphic.Color, graphic.FillAmount);
+            any = true;
         }
 
-        return 0;
+        regionsSinceKept++;
+        if (!any)
+            return null;
+        var size = new SKSizeI((int)MathF.Ceiling(viewport.Right), (int)MathF.Ceiling(viewport.Bottom));
+        nint drawnFor = canvas.Context?.Handle ?? 0;
+        if (keptFor != drawnFor)
+            DropKept();
+        if (kept is null || keptLook != look || kept.Width != size.Width || kept.Height != size.Height)
+        {
+            // What changes in almost every frame is cheaper to paint where it shows.
+            if (regionsSinceKept < RegionsBetweenKeptPictures)
+                return null;
+            regionsSinceKept = 0;
+            kept?.Dispose();
+            kept = null;
+            if (keptSurface is null || keptSurface.Canvas.DeviceClipBounds.Size != size)
+            {
+                keptSurface?.Dispose();
+                var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                keptSurface = canvas.Context is GRRecordingContext gpu
+                    ? SKSurface.Create(gpu, false, info, 0, GRSurfaceOrigin.BottomLeft)
+                    : SKSurface.Create(info);
+                keptFor = drawnFor;
+            }
+
+            if (keptSurface is null)
+                return null;
+            keptSurface.Canvas.Clear(Background.ToSkia());
+            Paint(list, first, end, keptSurface.Canvas, toDevice, null);
+            (kept, keptLook) = (keptSurface.Snapshot(), look);
+            context.Canvas = canvas;
+        }
+
+        first = end;
+        keptUsed = true;
+        return kept;
+    }
+
+    private void DropKept()
+    {
+        kept?.Dispose();
+        keptSurface?.Dispose();
+        (kept, keptSurface, keptFor) = (null, null, 0);
     }
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);

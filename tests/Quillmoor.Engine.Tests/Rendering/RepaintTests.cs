@@ -58,6 +58,40 @@ public sealed class RepaintTests : EngineTest
         static Color Shade(int i) => new(i % 300 / 300f, i / 300 / 300f, 0.5f);
     }
 
+    // A ground kept apart is painted under what moves over it from its kept picture, which must follow each change of its look,
+    // also one that comes too soon after the last to be kept.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatMovesOverAGroundKeptApartLeavesTheGroundAsItIsNow(bool openGl)
+    {
+        using var gl = openGl ? OffscreenGl.TryCreate() : null;
+        Assert.SkipWhen(openGl && gl is null, "There is no OpenGL here.");
+        Func<SKImageInfo, SKSurface> create = gl is null ? SKSurface.Create : gl.CreateSurface;
+        var size = new SKImageInfo(563, 1000, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var ground = new Checks();
+        Screen.Instantiate(new SceneObject("Ground").Fill().With(ground));
+        var box = Screen.Instantiate(new SceneObject("Box").With(new Box { Color = Color.Rgb(0x3050A0).WithAlpha(0.7f) }).Sized(90.3f, 70.7f));
+        using var frame = new RetainedFrame(create);
+        using var shown = create(size);
+        using var whole = create(size);
+        using var partly = new SKBitmap(size);
+        using var expected = new SKBitmap(size);
+        for (int step = 0; step < 90; step++)
+        {
+            box.AnchoredPosition = new Vector2(200.7f + 7.3f * step, 300.2f + 11.1f * step);
+            if (step is 20 or 23 or 75)
+                ground.Shift++;
+            Run();
+            frame.Draw(Runtime, shown.Canvas, size.Rect, canvasShowsLastFrame: true, canvasHoldsLastFrame: true);
+            Runtime.Render(whole.Canvas, size.Rect);
+            shown.ReadPixels(size, partly.GetPixels(), partly.RowBytes, 0, 0);
+            whole.ReadPixels(size, expected.GetPixels(), expected.RowBytes, 0, 0);
+            int stale = Stale(partly.GetPixelSpan(), expected.GetPixelSpan());
+            Assert.True(stale == 0, $"{stale} channels are stale at step {step}.");
+        }
+    }
+
     private static int Stale(ReadOnlySpan<byte> partly, ReadOnlySpan<byte> whole)
     {
         int stale = 0;
@@ -135,6 +169,32 @@ public sealed class RepaintTests : EngineTest
             var offset = new Vector2(i % 64 - 31.5f, i / 64 - 31.5f);
             float fade = MathF.Max(0, 1 - offset.Length() / 31);
             return Color.Rgb(0xFFE9A0).WithAlpha(MathF.Abs(offset.X) < 3 || MathF.Abs(offset.Y) < 3 ? fade : fade / 3);
+        }
+    }
+
+    /// <summary>A checkerboard that a shift moves by one square, kept apart as a map would be.</summary>
+    private sealed class Checks : Graphic
+    {
+        private const float Square = 125;
+
+        public int Shift { get; set; }
+
+        protected override int? Appearance => Shift;
+
+        protected override bool KeptApart => true;
+
+        protected override void Draw(DrawContext context)
+        {
+            var bounds = context.Bounds;
+            for (int row = 0; row * Square < bounds.Height; row++)
+            {
+                for (int column = 0; column * Square < bounds.Width; column++)
+                {
+                    var color = (row + column + Shift) % 2 == 0 ? Color.Rgb(0xD8C8A0) : Color.Rgb(0x607850);
+                    var square = SKRect.Create(bounds.Left + column * Square, bounds.Top + row * Square, Square, Square);
+                    context.FillRect(square, color, softEdges: false);
+                }
+            }
         }
     }
 }

@@ -47,6 +47,8 @@ public sealed class MapView : Graphic
 
     protected override int? Appearance => tiles.IsSettled ? HashCode.Combine(Center, Zoom) : null;
 
+    protected override bool KeptApart => true;
+
     public void SetCenter(GeoPoint center) => SetView(center, Zoom);
 
     public void SetZoom(float zoom) => SetView(Center, zoom);

@@ -30,6 +30,8 @@ public sealed class PoiPlacer(MapView map) : Graphic
 
     protected override bool StaysInRect => false;
 
+    protected override bool KeptApart => true;
+
     protected override int? Appearance
     {
         get
