@@ -9,8 +9,9 @@ public sealed partial class Runtime
 
     internal Renderer Renderer => renderer ??= new Renderer();
 
-    /// <summary>Draws the present state into a rectangle of the canvas, in device pixels.</summary>
-    public void Render(SKCanvas canvas, SKRect viewport) => Renderer.Draw(CurrentDrawList(), canvas, viewport, Screen.Rect);
+    /// <summary>Draws the present state into a rectangle of the canvas, in device pixels, all of it afresh.</summary>
+    public void Render(SKCanvas canvas, SKRect viewport) =>
+        Renderer.Draw(CurrentDrawList(), canvas, viewport, Screen.Rect, fromKept: false);
 
     /// <summary>The object that a press at a screen point would land on.</summary>
     public SceneObject? HitTest(Vector2 point) => Hit(point)?.Source.Owner;

@@ -44,6 +44,20 @@ public abstract class Graphic : Component
     /// </summary>
     protected internal virtual bool KeptApart => false;
 
+    /// <summary>
+    /// For a graphic kept apart, a hash of all that its part in the picture depends on, as <see cref="Appearance"/> is of the whole;
+    /// null where it cannot be kept now.
+    /// </summary>
+    protected internal virtual int? KeptAppearance => Appearance;
+
+    /// <summary>Draws what the picture of a graphic kept apart holds: all of it, unless some part changes in every frame.</summary>
+    protected internal virtual void DrawKept(DrawContext context) => Draw(context);
+
+    /// <summary>Draws the part of a graphic kept apart that its picture leaves out, over that picture.</summary>
+    protected internal virtual void DrawOverKept(DrawContext context)
+    {
+    }
+
     /// <summary>A part of the rectangle that the graphic paints solid when its colour is; what lies beneath need not be painted.</summary>
     protected internal virtual Rect SolidPart => default;
 

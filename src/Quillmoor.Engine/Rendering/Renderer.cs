@@ -20,12 +20,21 @@ internal sealed class Renderer : IDisposable
     private int regionsSinceKept = RegionsBetweenKeptPictures;
     private nint keptFor;
     private bool keptUsed;
+    private int? lastLook;
+
+    private enum Pass
+    {
+        Whole,
+        Kept,
+        OverKept,
+    }
 
     public Renderer() => context = new DrawContext { Atlas = atlas };
 
     /// <summary>Paints a region of the screen. The viewport is where the whole screen lies on the canvas.</summary>
+    /// <param name="fromKept">False paints the graphics kept apart too, leaving their picture as it is.</param>
     /// <returns>The pixels painted.</returns>
-    public SKRectI Draw(DrawList list, SKCanvas canvas, SKRect viewport, Rect region)
+    public SKRectI Draw(DrawList list, SKCanvas canvas, SKRect viewport, Rect region, bool fromKept = true)
     {
         float pixelsPerUnit = viewport.Height / Screen.Height;
         var toDevice = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -pixelsPerUnit, viewport.Left, viewport.Bottom);
@@ -42,11 +51,19 @@ internal sealed class Renderer : IDisposable
         atlas.Commit();
 
         var (first, covered) = FirstNotHidden(list, region);
-        if (!whole && KeptPicture(list, ref first, canvas, viewport, toDevice) is { } kept)
+        int keptFrom = first;
+        Rect? part = whole ? null : region;
+        if (fromKept && KeptPicture(list, ref first, canvas, viewport, toDevice) is { } kept)
+        {
             canvas.DrawImage(kept, pixels, pixels, Exact, copy);
+            Paint(list, keptFrom, first, canvas, toDevice, part, Pass.OverKept);
+        }
         else if (!covered)
+        {
             canvas.Clear(Background.ToSkia());
-        Paint(list, first, list.Count, canvas, toDevice, whole ? null : region);
+        }
+
+        Paint(list, first, list.Count, canvas, toDevice, part, Pass.Whole);
         canvas.RestoreToCount(outermost);
         return pixels;
     }
@@ -83,7 +100,7 @@ internal sealed class Renderer : IDisposable
     }
 
     // Draws the items from the first to before the end, those outside the region (if there is one) left out.
-    private void Paint(DrawList list, int first, int end, SKCanvas canvas, Matrix3x2 toDevice, Rect? region)
+    private void Paint(DrawList list, int first, int end, SKCanvas canvas, Matrix3x2 toDevice, Rect? region, Pass pass)
     {
         float pixelsPerUnit = -toDevice.M22;
         int baseline = canvas.SaveCount;
@@ -119,7 +136,7 @@ internal sealed class Renderer : IDisposable
                 : null;
             context.Opacity = state.Opacity;
             context.PixelsPerUnit = state.Scale * pixelsPerUnit;
-            DrawFilled(graphic);
+            DrawFilled(graphic, pass);
         }
 
         context.Flush();
@@ -127,7 +144,8 @@ internal sealed class Renderer : IDisposable
     }
 
     // The picture of the graphics kept apart that are drawn first, over the background, drawn again only when one of them has
-    // changed; the first item is moved past them. Null where the first to be drawn is not kept apart.
+    // changed and then stayed the same; the first item is moved past them. Null where the first to be drawn is not kept apart, or
+    // where the picture is not the look that they have now.
     private SKImage? KeptPicture(DrawList list, ref int first, SKCanvas canvas, SKRect viewport, Matrix3x2 toDevice)
     {
         int end = first;
@@ -138,13 +156,15 @@ internal sealed class Renderer : IDisposable
             ref readonly var item = ref list[end];
             if (!item.Shows(out var graphic))
                 continue;
-            if (!graphic.KeptApart || graphic.Appearance is not { } own)
+            if (!graphic.KeptApart || graphic.KeptAppearance is not { } own)
                 break;
             look = HashCode.Combine(look, end, graphic, own, item.State, graphic.Owner.ArrangedRect, graphic.Color, graphic.FillAmount);
             any = true;
         }
 
         regionsSinceKept++;
+        bool steady = look == lastLook;
+        lastLook = any ? look : null;
         if (!any)
             return null;
         var size = new SKSizeI((int)MathF.Ceiling(viewport.Right), (int)MathF.Ceiling(viewport.Bottom));
@@ -154,7 +174,7 @@ internal sealed class Renderer : IDisposable
         if (kept is null || keptLook != look || kept.Width != size.Width || kept.Height != size.Height)
         {
             // What changes in almost every frame is cheaper to paint where it shows.
-            if (regionsSinceKept < RegionsBetweenKeptPictures)
+            if (!steady || regionsSinceKept < RegionsBetweenKeptPictures)
                 return null;
             regionsSinceKept = 0;
             kept?.Dispose();
@@ -172,7 +192,7 @@ internal sealed class Renderer : IDisposable
             if (keptSurface is null)
                 return null;
             keptSurface.Canvas.Clear(Background.ToSkia());
-            Paint(list, first, end, keptSurface.Canvas, toDevice, null);
+            Paint(list, first, end, keptSurface.Canvas, toDevice, null, Pass.Kept);
             (kept, keptLook) = (keptSurface.Snapshot(), look);
             context.Canvas = canvas;
         }
@@ -191,7 +211,7 @@ internal sealed class Renderer : IDisposable
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 
-    private void DrawFilled(Graphic graphic)
+    private void DrawFilled(Graphic graphic, Pass pass)
     {
         bool partial = graphic.FillAmount < 1;
         if (partial)
@@ -202,7 +222,12 @@ internal sealed class Renderer : IDisposable
 
         try
         {
-            graphic.Draw(context);
+            switch (pass)
+            {
+                case Pass.Kept: graphic.DrawKept(context); break;
+                case Pass.OverKept: graphic.DrawOverKept(context); break;
+                default: graphic.Draw(context); break;
+            }
         }
         catch (Exception exception)
         {

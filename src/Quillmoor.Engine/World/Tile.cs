@@ -11,6 +11,9 @@ public class Tile
     /// <summary>Builds the cell's object, which is placed on the cell's lower left corner.</summary>
     public Func<SceneObject>? ObjectTemplate { get; init; }
 
+    /// <summary>Whether what a cell shows changes with time, and not only with the cells around it.</summary>
+    public virtual bool ChangesOverTime => false;
+
     /// <summary>What a cell shows at this moment, and by how many quarter turns anticlockwise.</summary>
     public virtual (Sprite? Sprite, int QuarterTurns) LookAt(Tilemap tilemap, GridCell cell) => (Sprite, 0);
 }

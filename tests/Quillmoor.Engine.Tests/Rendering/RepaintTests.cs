@@ -59,11 +59,14 @@ public sealed class RepaintTests : EngineTest
     }
 
     // A ground kept apart is painted under what moves over it from its kept picture, which must follow each change of its look,
-    // also one that comes too soon after the last to be kept.
+    // also one that comes too soon after the last to be kept. Where a part of the ground changes in every frame, each frame is
+    // painted whole, that part over the picture.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void WhatMovesOverAGroundKeptApartLeavesTheGroundAsItIsNow(bool openGl)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void WhatMovesOverAGroundKeptApartLeavesTheGroundAsItIsNow(bool openGl, bool partChanges)
     {
         using var gl = openGl ? OffscreenGl.TryCreate() : null;
         Assert.SkipWhen(openGl && gl is null, "There is no OpenGL here.");
@@ -82,6 +85,8 @@ public sealed class RepaintTests : EngineTest
             box.AnchoredPosition = new Vector2(200.7f + 7.3f * step, 300.2f + 11.1f * step);
             if (step is 20 or 23 or 75)
                 ground.Shift++;
+            if (partChanges)
+                ground.Pulse = step;
             Run();
             frame.Draw(Runtime, shown.Canvas, size.Rect, canvasShowsLastFrame: true, canvasHoldsLastFrame: true);
             Runtime.Render(whole.Canvas, size.Rect);
@@ -179,11 +184,27 @@ public sealed class RepaintTests : EngineTest
 
         public int Shift { get; set; }
 
-        protected override int? Appearance => Shift;
+        public int Pulse { get; set; }
+
+        protected override int? Appearance => HashCode.Combine(Shift, Pulse);
 
         protected override bool KeptApart => true;
 
+        protected override int? KeptAppearance => Shift;
+
         protected override void Draw(DrawContext context)
+        {
+            DrawKept(context);
+            DrawOverKept(context);
+        }
+
+        protected override void DrawOverKept(DrawContext context)
+        {
+            var pulse = Pulse % 3 == 0 ? Color.Rgb(0xC04030) : Color.Rgb(0x40A0C0).WithAlpha(0.5f);
+            context.FillRect(SKRect.Create(context.Bounds.Left + 310.4f, context.Bounds.Top + 620.6f, 170.2f, 90.3f), pulse, softEdges: false);
+        }
+
+        protected override void DrawKept(DrawContext context)
         {
             var bounds = context.Bounds;
             for (int row = 0; row * Square < bounds.Height; row++)

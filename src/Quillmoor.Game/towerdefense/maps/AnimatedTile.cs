@@ -12,6 +12,8 @@ public sealed class AnimatedTile : ExtTile
     public float m_MaxSpeed = 1;
     public float m_AnimationStartTime;
 
+    public override bool ChangesOverTime => true;
+
     // The pace comes from the cell and not from chance, so that drawing leaves the match's random draws alone.
     public override (Sprite? Sprite, int QuarterTurns) LookAt(Tilemap tilemap, GridCell cell)
     {
