@@ -1,3 +1,4 @@
+using Quillmoor.Game.TD;
 using SkiaSharp;
 
 namespace Quillmoor.Game.Tests;
@@ -5,7 +6,8 @@ namespace Quillmoor.Game.Tests;
 public sealed class MatchPictureTests
 {
     // The ground of a match is painted once into a picture and what moves is painted over a copy of it in every frame; the ponds,
-    // which ripple, are painted over the picture. Each frame must look as it does painted afresh.
+    // which ripple, are painted over the picture, and so is the road while the build menu's grid lies between the two. Each frame
+    // must look as it does painted afresh.
     [Fact]
     public void AMatchPaintedOverItsKeptGroundLooksAsPaintedAfresh()
     {
@@ -16,8 +18,11 @@ public sealed class MatchPictureTests
         using var shownCanvas = new SKCanvas(shown);
         using var afresh = new SKBitmap(size);
         using var afreshCanvas = new SKCanvas(afresh);
+        var free = Scenes.FindAll<PlatformTile>().First(tile => tile is { isBlocked: false, IsOnPlayableMap: true });
         for (int step = 0; step < 90; step++)
         {
+            if (step == 40)
+                player.Click(Player.OnScreen(free));
             player.Step();
             frame.Draw(player.Runtime, shownCanvas, size.Rect, canvasShowsLastFrame: true, canvasHoldsLastFrame: true);
             player.Runtime.Render(afreshCanvas, size.Rect);
