@@ -5,6 +5,12 @@ namespace Quillmoor.Engine;
 /// <summary>A picture that an <c>Image</c> can show at any size.</summary>
 public abstract class Sprite(string name)
 {
+    /// <summary>A picture that can be drawn at any size is rasterised at steps of size, so many to an octave.</summary>
+    private protected const int StepsPerOctave = 2;
+
+    private protected const int SmallestWidth = 16;
+    private protected const int LastStep = 14;
+
     public string Name => name;
 
     /// <summary>The size that the picture was drawn for.</summary>
@@ -45,6 +51,12 @@ public abstract class Sprite(string name)
     }
 
     public override string ToString() => Name;
+
+    /// <summary>The smallest step of size at least as wide as a picture shown so many pixels wide.</summary>
+    private protected static int StepFor(float pixelWidth) => Math.Clamp(
+        (int)MathF.Ceiling(MathF.Log2(MathF.Max(1, pixelWidth / SmallestWidth)) * StepsPerOctave - 0.05f), 0, LastStep);
+
+    private protected static int WidthOf(int step) => (int)MathF.Round(SmallestWidth * MathF.Pow(2, (float)step / StepsPerOctave));
 
     private protected abstract SKImage FullImage();
 }

@@ -11,9 +11,6 @@ namespace Quillmoor.Engine;
 /// <param name="region">The part of the drawing that this sprite shows, in fractions from the top left.</param>
 internal sealed partial class VectorSprite(string path, VectorSprite? whole, SKRect region) : Sprite(Path.GetFileNameWithoutExtension(path))
 {
-    private const int StepsPerOctave = 2;
-    private const int SmallestWidth = 16;
-    private const int LastStep = 14;
     private const int FramesKeptUnused = 1800;
 
     // The SVG reader keeps state in statics, so files are read one at a time, and off the main thread in the order asked for.
@@ -47,12 +44,11 @@ internal sealed partial class VectorSprite(string path, VectorSprite? whole, SKR
 
     public override SKImage? ImageFor(float pixelWidth)
     {
-        int step = Math.Clamp(
-            (int)MathF.Ceiling(MathF.Log2(MathF.Max(1, pixelWidth / SmallestWidth)) * StepsPerOctave - 0.05f), 0, LastStep);
+        int step = StepFor(pixelWidth);
 
         // A slightly larger image serves as well, which spares growing and shrinking things most of their rasterising.
         if (images[step] is null && (step == LastStep || images[step + 1] is null))
-            images[step] = Prepare((int)MathF.Round(SmallestWidth * MathF.Pow(2, (float)step / StepsPerOctave)));
+            images[step] = Prepare(WidthOf(step));
         for (int distance = 0; distance <= LastStep; distance++)
         {
             if ((Ready(step + distance) ?? Ready(step - distance)) is { } image)

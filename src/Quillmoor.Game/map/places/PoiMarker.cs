@@ -15,6 +15,11 @@ public sealed class PoiMarker : Component
 
     private const float RangeRimWidth = 14;
 
+    /// <summary>Half the badge's picture, in units of the icon's scale: its outer circle and a margin for the circle's soft edge.</summary>
+    private const float BadgeHalf = 13.2f;
+
+    private static readonly Dictionary<Color, Sprite> badges = [];
+
     /// <summary>By zoom, from 1. The scales offset that of the marker's cell, which doubles with every zoom.</summary>
     private static readonly float[] scaleRankToIconScaleMapping =
         [15, 15, 15, 15, 15, 15, 15, 15, 15, 160, 90, 40, 20, 9, 4, 3, 1.75f, 0.75f, 0.75f, 0.75f, 0.75f, 0.75f];
@@ -29,6 +34,7 @@ public sealed class PoiMarker : Component
     private Vector2 currentLocalScaleBasedOnZoom = Vector2.One;
     private Tween? sizeTweener;
     private Sprite? icon;
+    private Sprite? badge;
     private Look iconLook;
     private Color border;
     private float iconScale;
@@ -129,9 +135,9 @@ public sealed class PoiMarker : Component
 
     public void DrawBackground(DrawContext context, SKPoint at)
     {
-        context.Canvas.DrawCircle(at, 12.2f * BadgeScale, context.Fill(Palette.Ink));
-        context.Canvas.DrawCircle(at, 11.1f * BadgeScale, context.Fill(border));
-        context.Canvas.DrawCircle(at, 9.6f * BadgeScale, context.Fill(Palette.Cream));
+        float half = BadgeHalf * BadgeScale;
+        if (badge is not null)
+            context.DrawSprite(badge, new SKRect(at.X - half, at.Y - half, at.X + half, at.Y + half), Color.White);
     }
 
     public void DrawIcon(DrawContext context, SKPoint at)
@@ -147,6 +153,7 @@ public sealed class PoiMarker : Component
     {
         border = LocationFlagManager.GetLocationFlagColor(category);
         icon = LocationFlagManager.GetIcon(category);
+        badge = BadgeOf(border);
 
         double metresPerUnit = WebMercator.Circumference * Math.Cos(double.DegreesToRadians(locationDataShort.latitude))
             / (MapView.TileUnits * (1 << PoiPlacer.CellZoom));
@@ -154,6 +161,22 @@ public sealed class PoiMarker : Component
 
         // The marker's own object may be inactive, and so cannot wait.
         LocationManager.sharedInstance.StartRoutine(ShowWhenTutorialsExist(category));
+    }
+
+    // A picture, not three circles: hundreds of badges then go to the graphics driver along with their icons, in one call.
+    private static Sprite BadgeOf(Color border)
+    {
+        if (badges.TryGetValue(border, out var known))
+            return known;
+        return badges[border] = new DrawnSprite("poi badge", new Vector2(2 * BadgeHalf), canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            foreach (var (radius, color) in (ReadOnlySpan<(float, Color)>)[(12.2f, Palette.Ink), (11.1f, border), (9.6f, Palette.Cream)])
+            {
+                paint.Color = color.ToSkia();
+                canvas.DrawCircle(BadgeHalf, BadgeHalf, radius, paint);
+            }
+        });
     }
 
     private IEnumerable<Wait> ShowWhenTutorialsExist(int category)
