@@ -5,6 +5,12 @@ public sealed class PlayerMarker : MapMarker
 {
     public const string TAG = "Player";
 
+    /// <summary>
+    /// The ripple grows in this many steps, under a pixel of its radius each in a window of the screen's shape 563 pixels wide, which
+    /// look as smooth as growing in every frame but paint a third as often.
+    /// </summary>
+    private const int RippleSteps = 48;
+
     private MapLayer mapLayer = null!;
     private SceneObject ripple = null!;
     private bool isTutorialIsland;
@@ -45,6 +51,7 @@ public sealed class PlayerMarker : MapMarker
         var image = ripple.Require<Image>();
         ripple.TweenNumber(0, 1, 2.4f, spread =>
         {
+            spread = MathF.Round(spread * RippleSteps) / RippleSteps;
             ripple.SetScale(float.Lerp(0.4f, 1, spread));
             image.Alpha = 0.6f * (1 - spread);
         }).Looped();
