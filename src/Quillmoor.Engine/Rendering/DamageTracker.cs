@@ -24,19 +24,30 @@ internal sealed class DamageTracker
     /// <summary>All that a graphic may touch on the screen.</summary>
     public static Rect BoundsOf(Graphic graphic, in DrawState state)
     {
+        // A clip's edge may fall within a pixel, but the screen's lie on whole pixels.
+        var reach = state.Clip.Inflate(Fringe).Intersect(Screen.Rect);
         if (!graphic.StaysInRect)
-            return state.Clip.Inflate(Fringe);
+            return reach;
         var rect = graphic.Owner.ArrangedRect.Inflate(graphic.Overhang);
         var bounds = graphic.StaysInEllipse ? rect.TransformEllipse(state.Matrix) : rect.Transform(state.Matrix);
-        return bounds.Inflate(Fringe).Intersect(state.Clip.Inflate(Fringe));
+        return bounds.Inflate(Fringe).Intersect(reach);
     }
 
     /// <summary>The part of the screen that an item paints solid, if any: nothing beneath it shows there.</summary>
     public static Rect SolidPartOf(in DrawItem item) =>
         item.Source is Graphic { Alpha: >= 1, FillAmount: >= 1, SolidPart: { IsEmpty: false } solid }
         && item.State is { Opacity: >= 1, RoundClip.Radius: 0, Matrix.M12: 0 }
-            ? solid.Transform(item.State.Matrix).Intersect(item.State.Clip).Inflate(-SoftEdge)
+            ? WithoutSoftEdges(solid.Transform(item.State.Matrix).Intersect(item.State.Clip))
             : default;
+
+    // The screen's edges lie on whole pixels and clip everything, so a part that reaches one is solid up to it.
+    private static Rect WithoutSoftEdges(Rect part)
+    {
+        var (inner, screen) = (part.Inflate(-SoftEdge), Screen.Rect);
+        return new Rect(
+            new Vector2(part.Min.X <= screen.Min.X ? part.Min.X : inner.Min.X, part.Min.Y <= screen.Min.Y ? part.Min.Y : inner.Min.Y),
+            new Vector2(part.Max.X >= screen.Max.X ? part.Max.X : inner.Max.X, part.Max.Y >= screen.Max.Y ? part.Max.Y : inner.Max.Y));
+    }
 
     /// <summary>The changed regions, which do not overlap. The list is good until the next call.</summary>
     public List<Rect> Compare(DrawList list)

@@ -142,6 +142,42 @@ public sealed class RepaintTests : EngineTest
         }
     }
 
+    // Bars along the screen's edges, as at its top and bottom: a box that turns behind the top one, reaching past the screen's side,
+    // costs nothing; one that turns partly behind the bottom one is painted only above it.
+    [Fact]
+    public void WhatChangesBehindABarAtTheScreensEdgeIsPaintedOnlyWhereItShows()
+    {
+        var size = new SKImageInfo(563, 1000);
+        Screen.Instantiate(new SceneObject("Ground").Fill().With(new Box { Color = Color.Rgb(0x203040) }));
+        var hidden = Screen.Instantiate(new SceneObject("Hidden").With(new Box { Color = Color.Rgb(0x3050A0) }).Sized(300).At(Anchor.TopLeft, -40, 60));
+        var peeking = Screen.Instantiate(new SceneObject("Peeking").With(new Box { Color = Color.Rgb(0xA05030) }).Sized(300).At(Anchor.BottomLeft, -40, 100));
+        Screen.Instantiate(new SceneObject("Top").With(new Box { Color = Color.Rgb(0xE0C080) }).Sized(1125, 450).At(Anchor.TopLeft));
+        Screen.Instantiate(new SceneObject("Bottom").With(new Box { Color = Color.Rgb(0x80C0E0) }).Sized(1125, 300).At(Anchor.BottomLeft));
+        using var frame = new RetainedFrame(SKSurface.Create);
+        using var partly = new SKBitmap(size);
+        using var canvas = new SKCanvas(partly);
+        using var whole = new SKBitmap(size);
+        for (int settle = 0; settle < 2; settle++)
+        {
+            Run();
+            frame.Draw(Runtime, canvas, size.Rect, canvasShowsLastFrame: true);
+        }
+
+        hidden.Rotation = 3;
+        Run();
+        Assert.False(frame.Draw(Runtime, canvas, size.Rect, canvasShowsLastFrame: true));
+
+        // The bottom bar's top edge is 300 units up, or 150 pixels from the bottom, and may be soft by a few pixels.
+        peeking.Rotation = 3;
+        Run();
+        Assert.True(frame.Draw(Runtime, canvas, size.Rect, canvasShowsLastFrame: true, canvasHoldsLastFrame: true));
+        Assert.All(frame.Painted, part => Assert.True(part.Bottom <= 1000 - 150 + 4, $"{part} was painted, down into the bar."));
+        using (var wholeCanvas = new SKCanvas(whole))
+            Runtime.Render(wholeCanvas, size.Rect);
+        int stale = Stale(partly.GetPixelSpan(), whole.GetPixelSpan());
+        Assert.True(stale == 0, $"{stale} channels are stale.");
+    }
+
     [Fact]
     public void TurningARoundPictureRepaintsOnlyItsCircle()
     {
