@@ -117,10 +117,12 @@ public sealed class DrawContext
     /// <summary>Draws an image of a sprite, whose place is moved by a further matrix, such as a turn about its centre.</summary>
     internal void DrawPicture(SKImage image, SKRect place, Color tint, in SKMatrix transform, Look look = Look.Normal)
     {
-        if (look == Look.Normal && Atlas is { } atlas && atlas.TryFind(image, out var entry))
+        if (Atlas is { } atlas && atlas.TryFind(image, look, out var entry))
         {
+            // A recoloured picture takes only the tint's alpha, as it does on its own.
+            var color = look == Look.Normal ? tint.ToSkia(Opacity) : Color.White.ToSkia(tint.A * Opacity);
             var toDevice = handedOut ? canvas.TotalMatrix : matrix;
-            batch.Add(canvas, entry, place, transform.IsIdentity ? toDevice : toDevice.PreConcat(transform), tint.ToSkia(Opacity));
+            batch.Add(canvas, entry, place, transform.IsIdentity ? toDevice : toDevice.PreConcat(transform), color);
             return;
         }
 
@@ -170,15 +172,18 @@ public sealed class DrawContext
     private void DrawAlone(SKImage image, SKRect place, Color tint, Look look)
     {
         imagePaint.Color = Color.White.ToSkia(tint.A * Opacity);
-        imagePaint.ColorFilter = look switch
-        {
-            Look.Grey => GreyFilter,
-            Look.Silhouette => SilhouetteFilter,
-            Look.Highlight => HighlightFilter,
-            _ => TintFilter(tint.WithAlpha(1).ToSkia()),
-        };
+        imagePaint.ColorFilter = look == Look.Normal ? TintFilter(tint.WithAlpha(1).ToSkia()) : FilterOf(look);
         canvas.DrawImage(image, place, Smooth, imagePaint);
     }
+
+    /// <summary>The recolouring of a look other than the normal one.</summary>
+    internal static SKColorFilter FilterOf(Look look) => look switch
+    {
+        Look.Grey => GreyFilter,
+        Look.Silhouette => SilhouetteFilter,
+        Look.Highlight => HighlightFilter,
+        _ => throw new ArgumentOutOfRangeException(nameof(look), look, "The normal look is tinted, not recoloured."),
+    };
 
     // In whole twelfths, so that frames of much the same size share their images.
     private static SKRect PartSeen(SKRect place, SKRect frame)

@@ -5,6 +5,7 @@ namespace Quillmoor.Engine;
 /// <summary>
 /// Gathers small images onto a few shared pages, so that a crowd of different sprites is drawn in a handful of calls rather
 /// than one call each. An image is taken in the frame after it was first asked for; until then it is drawn on its own.
+/// A recoloured look of an image, such as an enemy's flash when hit, is a copy recoloured once, and is gathered as well.
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
@@ -20,6 +21,8 @@ internal sealed class SpriteAtlas : IDisposable
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly Dictionary<SKImage, AtlasEntry> entries = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SKImage, SKImage>[] recoloured =
+        [.. Enum.GetValues<Look>().Select(_ => new Dictionary<SKImage, SKImage>(ReferenceEqualityComparer.Instance))];
     private readonly HashSet<SKImage> waiting = new(ReferenceEqualityComparer.Instance);
     private readonly List<AtlasPage> pages = [];
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
@@ -30,8 +33,22 @@ internal sealed class SpriteAtlas : IDisposable
     {
         if (entries.TryGetValue(image, out entry))
             return true;
-        if (!full && image.Width <= LargestSide && image.Height <= LargestSide && !image.IsTextureBacked)
+        if (Fits(image))
             waiting.Add(image);
+        return false;
+    }
+
+    /// <summary>Where an image lies on its page in a look, or false if it is not on one yet.</summary>
+    public bool TryFind(SKImage image, Look look, out AtlasEntry entry)
+    {
+        if (look == Look.Normal)
+            return TryFind(image, out entry);
+        entry = default;
+        var looks = recoloured[(int)look];
+        if (looks.TryGetValue(image, out var copy))
+            return TryFind(copy, out entry);
+        if (Fits(image))
+            waiting.Add(looks[image] = Recolour(image, look));
         return false;
     }
 
@@ -78,6 +95,15 @@ internal sealed class SpriteAtlas : IDisposable
             return;
         }
 
+        foreach (var looks in recoloured)
+        {
+            foreach (var image in looks.Keys.Where(static image => image.Handle == IntPtr.Zero).ToList())
+            {
+                looks.Remove(image, out var copy);
+                copy!.Dispose();
+            }
+        }
+
         foreach (var image in entries.Keys.Where(static image => image.Handle == IntPtr.Zero).ToList())
             entries.Remove(image);
     }
@@ -85,7 +111,25 @@ internal sealed class SpriteAtlas : IDisposable
     public void Dispose()
     {
         Clear();
+        foreach (var looks in recoloured)
+        {
+            foreach (var image in looks.Values)
+                image.Dispose();
+            looks.Clear();
+        }
+
         copy.Dispose();
+    }
+
+    private bool Fits(SKImage image) =>
+        !full && image.Width <= LargestSide && image.Height <= LargestSide && !image.IsTextureBacked;
+
+    private static SKImage Recolour(SKImage image, Look look)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src, ColorFilter = DrawContext.FilterOf(look) };
+        surface.Canvas.DrawImage(image, 0, 0, Exact, paint);
+        return surface.Snapshot();
     }
 
     private void Clear()

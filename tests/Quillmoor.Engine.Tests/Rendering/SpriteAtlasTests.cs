@@ -6,7 +6,7 @@ public sealed class SpriteAtlasTests : EngineTest
 {
     private static readonly SKImageInfo Size = new(540, 960);
 
-    // Small pictures are drawn on their own in their first frame and from the shared pages after that.
+    // Small pictures are drawn on their own in their first frame and from the shared pages after that, recoloured ones too.
     [Fact]
     public void PicturesLookTheSameFromTheAtlasAsOnTheirOwn()
     {
@@ -18,6 +18,13 @@ public sealed class SpriteAtlasTests : EngineTest
         Show(tile, new Rect(400, 300, 90, 90)).Rotation = 30;
         Show(dot, new Rect(150, 500, 160, 120)).Get<Image>()!.Color = new Color(1, 0.5f, 0.2f, 0.6f);
         Show(clear, new Rect(600, 700, 100, 100));
+        var bright = Picture("bright", 12, 12, (x, y) => new Color(x / 11f, 1 - y / 11f, 0.9f, x == 0 ? 0.5f : 1));
+        Show(bright, new Rect(100, 1100, 150, 150)).Get<Image>()!.Look = Look.Highlight;
+        Show(bright, new Rect(300, 1100, 150, 150)).Get<Image>()!.Look = Look.Grey;
+        Show(dot, new Rect(500, 1100, 160, 120)).Get<Image>()!.Look = Look.Silhouette;
+        var faded = Show(tile, new Rect(700, 1100, 90, 90));
+        faded.Rotation = 20;
+        (faded.Get<Image>()!.Look, faded.Get<Image>()!.Color) = (Look.Grey, new Color(0.3f, 0.9f, 0.1f, 0.5f));
         Screen.Instantiate(new SceneObject("Plain").With(new Box { Color = Color.Rgb(0x3050A0) }).Sized(300, 20).At(Anchor.BottomLeft, 500, 900));
 
         using var alone = Render();
