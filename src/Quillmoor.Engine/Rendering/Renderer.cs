@@ -10,7 +10,15 @@ internal sealed class Renderer : IDisposable
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
+    /// <summary>Bars looked for in front of a region: a screen has a few, such as a status bar and a menu bar.</summary>
+    private const int MostBars = 4;
+
+    /// <summary>A thinner bar would save less than painting beside it costs.</summary>
+    private const int LeastBarRows = 8;
+
     private readonly SpriteAtlas atlas = new();
+    private readonly List<(int Depth, int Top, int Bottom)> bars = [];
+    private readonly List<SKRectI> bands = [];
     private readonly DrawContext context;
     private readonly SKRoundRect roundClip = new();
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
@@ -53,19 +61,106 @@ internal sealed class Renderer : IDisposable
         var (first, covered) = FirstNotHidden(list, region);
         int keptFrom = first;
         Rect? part = whole ? null : region;
-        if (fromKept && KeptPicture(list, ref first, canvas, viewport, toDevice) is { } kept)
+        var kept = fromKept ? KeptPicture(list, ref first, canvas, viewport, toDevice) : null;
+
+        // What lies beneath a bar across the whole region, as a menu bar lies across the map, is painted only beside it. A bar lies
+        // in front of something painted here: of the first graphic, or of those painted from their kept picture.
+        FindBars(list, Math.Max(first, keptFrom + 1), toDevice, pixels);
+        var painter = new BandPainter(this, list, canvas, toDevice, toUnits, pixels, part);
+        if (kept is not null)
         {
-            canvas.DrawImage(kept, pixels, pixels, Exact, copy);
-            Paint(list, keptFrom, first, canvas, toDevice, part, Pass.OverKept);
+            foreach (var band in Bands(pixels, 0))
+                canvas.DrawImage(kept, band, band, Exact, copy);
+            painter.Paint(keptFrom, first, 0, Pass.OverKept);
         }
         else if (!covered)
         {
             canvas.Clear(Background.ToSkia());
         }
 
-        Paint(list, first, list.Count, canvas, toDevice, part, Pass.Whole);
+        for (int bar = 0; bar <= bars.Count; bar++)
+        {
+            int end = bar < bars.Count ? bars[bar].Depth : list.Count;
+            painter.Paint(first, end, bar, Pass.Whole);
+            first = end;
+        }
+
         canvas.RestoreToCount(outermost);
         return pixels;
+    }
+
+    // The solid panels, from the given place in the list on, that reach across the region, each with the rows of the region's
+    // pixels that it hides; in the order in which they are drawn.
+    private void FindBars(DrawList list, int nearest, Matrix3x2 toDevice, SKRectI pixels)
+    {
+        // A rectangle turned into pixels may miss a whole pixel's edge by a rounding error.
+        const float slack = 1 / 256f;
+        bars.Clear();
+        for (int i = list.Count - 1; i >= nearest && bars.Count < MostBars; i--)
+        {
+            var solid = DamageTracker.SolidPartOf(list[i]);
+            if (solid.IsEmpty)
+                continue;
+            var onDevice = solid.Transform(toDevice);
+            if (onDevice.Min.X > pixels.Left + slack || onDevice.Max.X < pixels.Right - slack)
+                continue;
+            int top = Math.Max(pixels.Top, (int)MathF.Ceiling(onDevice.Min.Y - slack));
+            int bottom = Math.Min(pixels.Bottom, (int)MathF.Floor(onDevice.Max.Y + slack));
+            if (bottom - top >= LeastBarRows)
+                bars.Add((i, top, bottom));
+        }
+
+        bars.Reverse();
+    }
+
+    // The parts of the region that are hidden by none of the bars from the given one on. The list is good until the next call.
+    private List<SKRectI> Bands(SKRectI pixels, int fromBar)
+    {
+        bands.Clear();
+        bands.Add(pixels);
+        for (int bar = fromBar; bar < bars.Count; bar++)
+        {
+            var (_, top, bottom) = bars[bar];
+            for (int i = bands.Count - 1; i >= 0; i--)
+            {
+                var band = bands[i];
+                if (bottom <= band.Top || top >= band.Bottom)
+                    continue;
+                bands.RemoveAt(i);
+                if (top > band.Top)
+                    bands.Add(new SKRectI(band.Left, band.Top, band.Right, top));
+                if (bottom < band.Bottom)
+                    bands.Add(new SKRectI(band.Left, bottom, band.Right, band.Bottom));
+            }
+        }
+
+        return bands;
+    }
+
+    // Paints the items of a region, those beneath bars only in the bands beside them.
+    private readonly ref struct BandPainter(
+        Renderer renderer, DrawList list, SKCanvas canvas, Matrix3x2 toDevice, Matrix3x2 toUnits, SKRectI pixels, Rect? part)
+    {
+        /// <summary>Paints the items from the first to before the end, which lie beneath the bars from the given one on.</summary>
+        public void Paint(int first, int end, int fromBar, Pass pass)
+        {
+            if (first >= end)
+                return;
+            if (fromBar == renderer.bars.Count)
+            {
+                renderer.Paint(list, first, end, canvas, toDevice, part, pass);
+                return;
+            }
+
+            foreach (var band in renderer.Bands(pixels, fromBar))
+            {
+                canvas.Save();
+                canvas.ClipRect(band);
+                var bandPart = new Rect(band.Left, band.Top, band.Width, band.Height).Transform(toUnits);
+                renderer.Paint(list, first, end, canvas, toDevice, bandPart, pass);
+                canvas.Restore();
+            }
+        }
     }
 
     /// <summary>Lets go of the pictures that are no longer shown.</summary>

@@ -97,12 +97,12 @@ public sealed class RepaintTests : EngineTest
         }
     }
 
-    private static int Stale(ReadOnlySpan<byte> partly, ReadOnlySpan<byte> whole)
+    private static int Stale(ReadOnlySpan<byte> partly, ReadOnlySpan<byte> whole, int tolerance = 24)
     {
         int stale = 0;
         for (int i = 0; i < partly.Length; i++)
         {
-            if (Math.Abs(partly[i] - whole[i]) > 24)
+            if (Math.Abs(partly[i] - whole[i]) > tolerance)
                 stale++;
         }
 
@@ -178,6 +178,53 @@ public sealed class RepaintTests : EngineTest
         Assert.True(stale == 0, $"{stale} channels are stale.");
     }
 
+    // A bar across the screen, here with its edges within pixels, hides the ground beneath it: that is painted only above and below
+    // it, whether the whole screen is painted or only the bar, and on its own or from its kept picture. The frame is the same as one
+    // in which the bar lets the faintest trace of the ground through, and so everything is painted everywhere.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void WhatLiesBeneathABarAcrossTheScreenIsPaintedOnlyBesideIt(bool openGl, bool kept)
+    {
+        using var gl = openGl ? OffscreenGl.TryCreate() : null;
+        Assert.SkipWhen(openGl && gl is null, "There is no OpenGL here.");
+        Func<SKImageInfo, SKSurface> create = gl is null ? SKSurface.Create : gl.CreateSurface;
+        var size = new SKImageInfo(563, 1000, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var ground = new Stripes();
+        Screen.Instantiate(new SceneObject("Ground").Fill().With(ground));
+        var bar = new Box { Color = Color.Rgb(0xE0C080) };
+        Screen.Instantiate(new SceneObject("Bar").With(bar).Sized(1125, 500.7f).At(Anchor.BottomLeft, 0, 700.3f));
+        Screen.Instantiate(new SceneObject("Over").With(new Box { Color = Color.Rgb(0x3050A0).WithAlpha(0.6f) }).Sized(300, 200).At(Anchor.BottomLeft, 400.3f, 620.1f));
+        using var frame = new RetainedFrame(create);
+        using var shown = create(size);
+        using var whole = create(size);
+        using var painted = new SKBitmap(size);
+        using var expected = new SKBitmap(size);
+        for (int step = 0; step < 3; step++)
+        {
+            bar.Color = step % 2 == 0 ? Color.Rgb(0xE0C080) : Color.Rgb(0x80C0E0);
+            Run();
+            if (kept)
+                frame.Draw(Runtime, shown.Canvas, size.Rect, canvasShowsLastFrame: true, canvasHoldsLastFrame: true);
+            else
+                Runtime.Render(shown.Canvas, size.Rect);
+        }
+
+        // The bar covers the rows from 399.5 to 649.85 pixels down, and its edges may be soft by two pixels.
+        Assert.NotEmpty(ground.PaintedIn);
+        Assert.All(ground.PaintedIn, part => Assert.True(part.Bottom <= 403 || part.Top >= 646, $"The ground was painted in {part}."));
+
+        bar.Alpha = 0.999f;
+        Run();
+        Runtime.Render(whole.Canvas, size.Rect);
+        shown.ReadPixels(size, painted.GetPixels(), painted.RowBytes, 0, 0);
+        whole.ReadPixels(size, expected.GetPixels(), expected.RowBytes, 0, 0);
+        int differ = Stale(painted.GetPixelSpan(), expected.GetPixelSpan(), tolerance: 1);
+        Assert.True(differ == 0, $"{differ} channels differ.");
+    }
+
     [Fact]
     public void TurningARoundPictureRepaintsOnlyItsCircle()
     {
@@ -210,6 +257,39 @@ public sealed class RepaintTests : EngineTest
             var offset = new Vector2(i % 64 - 31.5f, i / 64 - 31.5f);
             float fade = MathF.Max(0, 1 - offset.Length() / 31);
             return Color.Rgb(0xFFE9A0).WithAlpha(MathF.Abs(offset.X) < 3 || MathF.Abs(offset.Y) < 3 ? fade : fade / 3);
+        }
+    }
+
+    /// <summary>Stripes kept apart, as a map would be, with a pane over them, noting the parts of the screen that they are painted in.</summary>
+    private sealed class Stripes : Graphic
+    {
+        public List<SKRectI> PaintedIn { get; } = [];
+
+        protected override int? Appearance => 0;
+
+        protected override bool KeptApart => true;
+
+        protected override void Draw(DrawContext context)
+        {
+            DrawKept(context);
+            DrawOverKept(context);
+        }
+
+        protected override void DrawOverKept(DrawContext context)
+        {
+            PaintedIn.Add(context.Canvas.DeviceClipBounds);
+            var pane = SKRect.Create(context.Bounds.Left + 100.3f, context.Bounds.Top + 300.6f, 500.2f, 1300.3f);
+            context.FillRect(pane, Color.Rgb(0x40A0C0).WithAlpha(0.5f), softEdges: false);
+        }
+
+        protected override void DrawKept(DrawContext context)
+        {
+            var bounds = context.Bounds;
+            for (int row = 0; row * 50 < bounds.Height; row++)
+            {
+                var stripe = SKRect.Create(bounds.Left, bounds.Top + row * 50, bounds.Width, 50);
+                context.FillRect(stripe, row % 2 == 0 ? Color.Rgb(0xD8C8A0) : Color.Rgb(0x607850), softEdges: false);
+            }
         }
     }
 
