@@ -59,10 +59,23 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         using var functions = GRGlInterface.Create(
             name => isX11 && name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
-        if (functions is not null && GRContext.CreateGl(functions) is { } context)
-            return new OpenGlSurface(window, glContext, context, isX11 ? PartialCopy.TryCreate(window) : null);
+
+        // Paths are drawn with the stencil buffer into a multisampled atlas, and a software driver has to finish all that went before
+        // it each time one is resolved, in place of painting while the game goes on; without it they are drawn as on the processor.
+        bool software = IsSoftware();
+        var options = new GRContextOptions { AvoidStencilBuffers = software };
+        if (functions is not null && GRContext.CreateGl(functions, options) is { } context)
+            return new OpenGlSurface(window, glContext, context, isX11 && software ? PartialCopy.TryCreate(window) : null);
         SDL_GL_DestroyContext(glContext);
         return null;
+    }
+
+    /// <summary>True where the current context draws on the processor.</summary>
+    private static bool IsSoftware()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        string renderer = getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
+        return renderer.Contains("llvmpipe") || renderer.Contains("softpipe");
     }
 
     public SKCanvas Begin(SKSizeI size)
@@ -133,16 +146,14 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     {
         public static PartialCopy? TryCreate(SDL_Window* window)
         {
-            var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
             var currentDisplay = (delegate* unmanaged<nint>)SDL_GL_GetProcAddress("glXGetCurrentDisplay");
             var currentDrawable = (delegate* unmanaged<nint>)SDL_GL_GetProcAddress("glXGetCurrentDrawable");
             var extensions = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
-            if (getString is null || currentDisplay is null || currentDrawable is null || extensions is null)
+            if (currentDisplay is null || currentDrawable is null || extensions is null)
                 return null;
-            string renderer = Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
             nint display = currentDisplay();
             nint drawable = currentDrawable();
-            if (display == 0 || drawable == 0 || !(renderer.Contains("llvmpipe") || renderer.Contains("softpipe")))
+            if (display == 0 || drawable == 0)
                 return null;
             int screen = (int)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
             string offered = Marshal.PtrToStringUTF8((nint)extensions(display, screen)) ?? "";
