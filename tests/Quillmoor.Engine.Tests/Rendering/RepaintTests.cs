@@ -19,10 +19,7 @@ public sealed class RepaintTests : EngineTest
     [InlineData(845, 1502, true, false)]
     public void PaintingOnlyWhatChangedGivesTheSamePictureAsPaintingEverything(int width, int height, bool openGl, bool inPlace)
     {
-        using var gl = openGl ? OffscreenGl.TryCreate() : null;
-        Assert.SkipWhen(openGl && gl is null, "There is no OpenGL here.");
-        Func<SKImageInfo, SKSurface> create = gl is null ? SKSurface.Create : gl.CreateSurface;
-        var size = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var frames = new Frames(openGl, width, height);
         var unitsPerPixel = new Vector2(Engine.Screen.Width / width, Engine.Screen.Height / height);
 
         var picture = Sprite.FromPixels("picture", 300, 300, [.. Enumerable.Range(0, 300 * 300).Select(Shade)]);
@@ -33,11 +30,6 @@ public sealed class RepaintTests : EngineTest
         Screen.Instantiate(new SceneObject("Dot").With(new Image { Sprite = dot }).Sized(20.3f).At(Anchor.BottomLeft, 1000.7f, 1900.1f));
         var box = Screen.Instantiate(new SceneObject("Box").With(new Box { Color = Color.Rgb(0x3050A0) }).At(Anchor.BottomLeft));
 
-        using var frame = new RetainedFrame(create);
-        using var shown = create(size);
-        using var whole = create(size);
-        using var partly = new SKBitmap(size);
-        using var expected = new SKBitmap(size);
         float[] fractions = [0.4999f, 0.4995f, 0.499f, 0.5f, 0.5001f, 0.501f, 0.0001f, 0.9999f, 0.25f, 0.75f];
         for (int i = 0; i < 2 * fractions.Length; i++)
         {
@@ -47,11 +39,8 @@ public sealed class RepaintTests : EngineTest
             box.AnchoredPosition = new Vector2(pixel.X * unitsPerPixel.X + Fringe, Engine.Screen.Height - pixel.Y * unitsPerPixel.Y - Fringe - box.Height);
             box.Active = i % 2 == 0 || i == 2 * fractions.Length - 1;
             Run();
-            frame.Draw(Runtime, shown.Canvas, size.Rect, canvasShowsLastFrame: true, canvasHoldsLastFrame: inPlace);
-            Runtime.Render(whole.Canvas, size.Rect);
-            shown.ReadPixels(size, partly.GetPixels(), partly.RowBytes, 0, 0);
-            whole.ReadPixels(size, expected.GetPixels(), expected.RowBytes, 0, 0);
-            int stale = Stale(partly.GetPixelSpan(), expected.GetPixelSpan());
+            frames.PaintChanged(Runtime, inPlace);
+            int stale = frames.Stale(Runtime);
             Assert.True(stale == 0, $"{stale} channels are stale with the box at {pixel} pixels.");
         }
 
@@ -68,18 +57,10 @@ public sealed class RepaintTests : EngineTest
     [InlineData(true, true)]
     public void WhatMovesOverAGroundKeptApartLeavesTheGroundAsItIsNow(bool openGl, bool partChanges)
     {
-        using var gl = openGl ? OffscreenGl.TryCreate() : null;
-        Assert.SkipWhen(openGl && gl is null, "There is no OpenGL here.");
-        Func<SKImageInfo, SKSurface> create = gl is null ? SKSurface.Create : gl.CreateSurface;
-        var size = new SKImageInfo(563, 1000, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var frames = new Frames(openGl);
         var ground = new Checks();
         Screen.Instantiate(new SceneObject("Ground").Fill().With(ground));
         var box = Screen.Instantiate(new SceneObject("Box").With(new Box { Color = Color.Rgb(0x3050A0).WithAlpha(0.7f) }).Sized(90.3f, 70.7f));
-        using var frame = new RetainedFrame(create);
-        using var shown = create(size);
-        using var whole = create(size);
-        using var partly = new SKBitmap(size);
-        using var expected = new SKBitmap(size);
         for (int step = 0; step < 90; step++)
         {
             box.AnchoredPosition = new Vector2(200.7f + 7.3f * step, 300.2f + 11.1f * step);
@@ -88,11 +69,8 @@ public sealed class RepaintTests : EngineTest
             if (partChanges)
                 ground.Pulse = step;
             Run();
-            frame.Draw(Runtime, shown.Canvas, size.Rect, canvasShowsLastFrame: true, canvasHoldsLastFrame: true);
-            Runtime.Render(whole.Canvas, size.Rect);
-            shown.ReadPixels(size, partly.GetPixels(), partly.RowBytes, 0, 0);
-            whole.ReadPixels(size, expected.GetPixels(), expected.RowBytes, 0, 0);
-            int stale = Stale(partly.GetPixelSpan(), expected.GetPixelSpan());
+            frames.PaintChanged(Runtime, inPlace: true);
+            int stale = frames.Stale(Runtime);
             Assert.True(stale == 0, $"{stale} channels are stale at step {step}.");
         }
     }
@@ -188,28 +166,20 @@ public sealed class RepaintTests : EngineTest
     [InlineData(true, true)]
     public void WhatLiesBeneathABarAcrossTheScreenIsPaintedOnlyBesideIt(bool openGl, bool kept)
     {
-        using var gl = openGl ? OffscreenGl.TryCreate() : null;
-        Assert.SkipWhen(openGl && gl is null, "There is no OpenGL here.");
-        Func<SKImageInfo, SKSurface> create = gl is null ? SKSurface.Create : gl.CreateSurface;
-        var size = new SKImageInfo(563, 1000, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var frames = new Frames(openGl);
         var ground = new Stripes();
         Screen.Instantiate(new SceneObject("Ground").Fill().With(ground));
         var bar = new Box { Color = Color.Rgb(0xE0C080) };
         Screen.Instantiate(new SceneObject("Bar").With(bar).Sized(1125, 500.7f).At(Anchor.BottomLeft, 0, 700.3f));
         Screen.Instantiate(new SceneObject("Over").With(new Box { Color = Color.Rgb(0x3050A0).WithAlpha(0.6f) }).Sized(300, 200).At(Anchor.BottomLeft, 400.3f, 620.1f));
-        using var frame = new RetainedFrame(create);
-        using var shown = create(size);
-        using var whole = create(size);
-        using var painted = new SKBitmap(size);
-        using var expected = new SKBitmap(size);
         for (int step = 0; step < 3; step++)
         {
             bar.Color = step % 2 == 0 ? Color.Rgb(0xE0C080) : Color.Rgb(0x80C0E0);
             Run();
             if (kept)
-                frame.Draw(Runtime, shown.Canvas, size.Rect, canvasShowsLastFrame: true, canvasHoldsLastFrame: true);
+                frames.PaintChanged(Runtime, inPlace: true);
             else
-                Runtime.Render(shown.Canvas, size.Rect);
+                frames.PaintWhole(Runtime);
         }
 
         // The bar covers the rows from 399.5 to 649.85 pixels down, and its edges may be soft by two pixels.
@@ -218,10 +188,7 @@ public sealed class RepaintTests : EngineTest
 
         bar.Alpha = 0.999f;
         Run();
-        Runtime.Render(whole.Canvas, size.Rect);
-        shown.ReadPixels(size, painted.GetPixels(), painted.RowBytes, 0, 0);
-        whole.ReadPixels(size, expected.GetPixels(), expected.RowBytes, 0, 0);
-        int differ = Stale(painted.GetPixelSpan(), expected.GetPixelSpan(), tolerance: 1);
+        int differ = frames.Stale(Runtime, tolerance: 1);
         Assert.True(differ == 0, $"{differ} channels differ.");
     }
 
@@ -258,6 +225,58 @@ public sealed class RepaintTests : EngineTest
             float fade = MathF.Max(0, 1 - offset.Length() / 31);
             return Color.Rgb(0xFFE9A0).WithAlpha(MathF.Abs(offset.X) < 3 || MathF.Abs(offset.Y) < 3 ? fade : fade / 3);
         }
+    }
+
+    /// <summary>
+    /// A window's frame, painted as the window paints it or whole, beside a frame painted whole to compare it with; on the processor
+    /// or through OpenGL.
+    /// </summary>
+    private sealed class Frames : IDisposable
+    {
+        private readonly OffscreenGl? gl;
+        private readonly SKImageInfo size;
+        private readonly RetainedFrame frame;
+        private readonly SKSurface shown;
+        private readonly SKSurface whole;
+        private readonly SKBitmap painted;
+        private readonly SKBitmap expected;
+
+        public Frames(bool openGl, int width = 563, int height = 1000)
+        {
+            gl = openGl ? OffscreenGl.TryCreate() : null;
+            Assert.SkipWhen(openGl && gl is null, "There is no OpenGL here.");
+            size = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            frame = new RetainedFrame(Create);
+            (shown, whole) = (Create(size), Create(size));
+            (painted, expected) = (new SKBitmap(size), new SKBitmap(size));
+        }
+
+        /// <summary>Paints what changed since the last frame, on a kept copy or in place.</summary>
+        public void PaintChanged(Runtime runtime, bool inPlace) =>
+            frame.Draw(runtime, shown.Canvas, size.Rect, canvasShowsLastFrame: true, canvasHoldsLastFrame: inPlace);
+
+        public void PaintWhole(Runtime runtime) => runtime.Render(shown.Canvas, size.Rect);
+
+        /// <summary>The channels of the frame that differ by more than the tolerance from the present state painted whole.</summary>
+        public int Stale(Runtime runtime, int tolerance = 24)
+        {
+            runtime.Render(whole.Canvas, size.Rect);
+            shown.ReadPixels(size, painted.GetPixels(), painted.RowBytes, 0, 0);
+            whole.ReadPixels(size, expected.GetPixels(), expected.RowBytes, 0, 0);
+            return RepaintTests.Stale(painted.GetPixelSpan(), expected.GetPixelSpan(), tolerance);
+        }
+
+        public void Dispose()
+        {
+            painted.Dispose();
+            expected.Dispose();
+            shown.Dispose();
+            whole.Dispose();
+            frame.Dispose();
+            gl?.Dispose();
+        }
+
+        private SKSurface Create(SKImageInfo info) => gl is null ? SKSurface.Create(info) : gl.CreateSurface(info);
     }
 
     /// <summary>Stripes kept apart, as a map would be, with a pane over them, noting the parts of the screen that they are painted in.</summary>
