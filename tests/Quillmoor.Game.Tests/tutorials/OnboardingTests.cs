@@ -22,6 +22,24 @@ public sealed class OnboardingTests
     }
 
     [Fact]
+    public void ThePointerAtTheHornLeavesTheChipBelowItInSight()
+    {
+        using var player = Player.New();
+        player.SignUp().PlayTutorialsUntil(FirstTutorialIndex.DeployTrap);
+        if (player.Has<TrapScreen>())
+            player.Tap(player.Find<TrapScreen>().Owner.Find("Close")!);
+        player.ReadToLastPage("04-horn");
+
+        var (pointer, chip) = (player.Find<LoopingImage>().GetLoopingImage().Owner, player.Find<HuntersHorn>().timeChip);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            var shared = pointer.ScreenRect.Intersect(chip.ScreenRect);
+            Assert.False(shared is { Width: > 0, Height: > 0 }, $"The pointer at {pointer.ScreenRect} covers the chip at {chip.ScreenRect}.");
+            player.Step();
+        }
+    }
+
+    [Fact]
     public void SkippingIsSentOnceHoweverThePlayerPagedAndLeavesAPlayableGame()
     {
         using var player = Player.Returning();

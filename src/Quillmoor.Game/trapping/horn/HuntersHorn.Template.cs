@@ -14,7 +14,7 @@ public sealed partial class HuntersHorn
                 .Pressable(horn.PressedHornButton).Named("Horn").As(out horn.button),
             Kit.Chip(Palette.Night, Kit.LightText().Bold().OneLine().As(out horn.timeText)).Bordered(Palette.Brass, 4)
                 .Padded(Insets.Symmetric(1.25f * Kit.Gap, 6)).Gathered(Anchor.Center).AtLeast(width: 190).At(Anchor.Bottom, 0, -36)
-                .Untouchable(),
+                .Untouchable().As(out horn.timeChip),
             HornTokenDisplay.Template().Owner.At(Anchor.BottomRight, 116, 36).As(out horn.hornTokenDisplay))
         .Sized(Diameter).At(Anchor.Top, horn.showPosition.X, horn.showPosition.Y).Configure(_ => horn.deployedTrapGUI = slots));
 }

@@ -16,6 +16,9 @@ public sealed partial class HuntersHorn : TutorialConstrainedElement
     public HornTokenDisplay hornTokenDisplay = null!;
     public DeployedTrapGUI deployedTrapGUI = null!;
 
+    /// <summary>The chip below the horn with its time, or "Ready!".</summary>
+    public SceneObject timeChip = null!;
+
     private readonly Vector2 showPosition = new(0, -32);
     private readonly Vector2 hidePosition = new(0, 500);
     private readonly Sprite? regularIsReadySprite = Art.Get("trapping/horn-ready");

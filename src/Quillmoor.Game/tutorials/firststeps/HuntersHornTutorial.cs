@@ -24,7 +24,9 @@ public sealed class HuntersHornTutorial : TutorialScript
                 TutorialKit.Backdrop(out script.darkendedBackground),
                 TutorialKit.Highlight(out script.hornCover, new TutorialTarget(() => map.huntersHorn.button, margin: 2 * Kit.Gap)),
                 TutorialKit.MenuBarCover(out script.menuBarCover),
-                TutorialKit.Pointer(out script.pointerImage, map.huntersHorn.button),
+
+                // The pointer stands below the horn, and so below the chip that hangs from it, which it would otherwise cover.
+                TutorialKit.Pointer(out script.pointerImage, TutorialTarget.Around(map.huntersHorn.button, map.huntersHorn.timeChip)),
                 TutorialKit.Dialogue(out script.dialogueSection, Lines.Of("first-steps/horn", 4)),
             ];
         });
