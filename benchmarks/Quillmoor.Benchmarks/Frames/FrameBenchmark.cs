@@ -53,8 +53,15 @@ internal static class FrameBenchmark
             player.Step(FrameSeconds);
             var stepped = Stopwatch.GetElapsedTime(start);
             window.Draw(player.Runtime);
+            // The runtime compiles the code that a scene has just begun to use within its first seconds in the window. Warming up
+            // as fast as frames are drawn would leave that work to the frames measured, so the warm-up goes at the window's pace.
             if (frame < 0)
+            {
+                var rest = TimeSpan.FromSeconds(FrameSeconds) - Stopwatch.GetElapsedTime(start);
+                if (rest > TimeSpan.Zero)
+                    Thread.Sleep(rest);
                 continue;
+            }
             (scripts[frame], whole[frame]) = (stepped.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         }
