@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Quillmoor.Engine;
@@ -38,6 +39,9 @@ public sealed class DrawContext
 
         internal set => canvas = value;
     }
+
+    /// <summary>The images from which boxes are stretched.</summary>
+    internal Box.Images BoxImages { get; } = new();
 
     /// <summary>Where small pictures are gathered to be drawn together, if anywhere.</summary>
     internal SpriteAtlas? Atlas { get; set; }
@@ -140,6 +144,60 @@ public sealed class DrawContext
             canvas.Restore();
     }
 
+    /// <summary>From the object's units to device pixels.</summary>
+    internal SKMatrix ToDevice => handedOut ? canvas.TotalMatrix : matrix;
+
+    /// <summary>
+    /// Draws an image of a shape that stretches, at one pixel of the image to a device pixel. What lies outside the middle is drawn as
+    /// it is; the rows and columns of the middle, which are each all alike, are stretched to fill the rest of the place.
+    /// </summary>
+    /// <param name="middle">The stretched part, in the image's pixels.</param>
+    /// <param name="place">Where the whole image goes, in device pixels.</param>
+    /// <param name="middleShows">False where the very middle is clear, which then is left out.</param>
+    /// <param name="gather">Whether the image is to be gathered for the atlas, to be drawn along with the pictures there.</param>
+    internal void DrawStretched(SKImage image, SKRectI middle, SKRect place, bool middleShows, bool gather)
+    {
+        AtlasEntry entry = default;
+        bool gathered = gather && Atlas is { } atlas && atlas.TryFind(image, out entry);
+        if (gathered && entry.Shown.IsEmpty)
+            return;
+
+        // The image lies whole on its page, also where its clear margins are left out of the entry.
+        var (onPageX, onPageY) = gathered
+            ? (MathF.Round(entry.Source.Left - entry.Shown.Left * image.Width), MathF.Round(entry.Source.Top - entry.Shown.Top * image.Height))
+            : (0, 0);
+        var (across, down) = (
+            Spans(place.Left, place.Right, onPageX, image.Width, middle.Left, middle.Right, gathered),
+            Spans(place.Top, place.Bottom, onPageY, image.Height, middle.Top, middle.Bottom, gathered));
+        var color = SKColors.White.WithAlpha((byte)MathF.Round(255 * Opacity));
+        if (!gathered)
+        {
+            Flush();
+            canvas.Save();
+            canvas.ResetMatrix();
+            imagePaint.Color = color;
+            imagePaint.ColorFilter = null;
+        }
+
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                var (x, y) = (across[column], down[row]);
+                if (x.To <= x.From || y.To <= y.From || (!middleShows && row == 1 && column == 1))
+                    continue;
+                var (part, source) = (new SKRect(x.From, y.From, x.To, y.To), new SKRect(x.Start, y.Start, x.End, y.End));
+                if (gathered)
+                    batch.Add(canvas, entry.Page, part, source, color);
+                else
+                    canvas.DrawImage(image, source, part, Smooth, imagePaint);
+            }
+        }
+
+        if (!gathered)
+            canvas.Restore();
+    }
+
     /// <summary>Fills a rectangle. Without soft edges it is drawn along with the pictures gathered for the atlas.</summary>
     public void FillRect(SKRect rect, Color color, bool softEdges = true)
     {
@@ -150,6 +208,21 @@ public sealed class DrawContext
         }
 
         Canvas.DrawRect(rect, Fill(color, softEdges));
+    }
+
+    // The edge before the middle, the middle, and the edge after it, along one side of a stretched image: where each lies in device
+    // pixels, and what it shows in the pixels of the page or of the image. From the page the middle shows only its very middle,
+    // stretched; an image on its own shows all of it, whose pixels are alike.
+    private static Stretches Spans(float from, float to, float onPage, int length, int start, int end, bool gathered)
+    {
+        float centre = onPage + (start + end) / 2f;
+        (float before, float after) = (from + start, to - (length - end));
+        var spans = default(Stretches);
+        (spans[0], spans[1], spans[2]) = (
+            new(from, before, onPage, onPage + start),
+            gathered ? new(before, after, centre, centre) : new(before, after, onPage + start, onPage + end),
+            new(after, to, onPage + end, onPage + length));
+        return spans;
     }
 
     /// <summary>Readies the context for the next graphic, whose units the matrix takes to device pixels.</summary>
@@ -174,6 +247,14 @@ public sealed class DrawContext
         imagePaint.Color = Color.White.ToSkia(tint.A * Opacity);
         imagePaint.ColorFilter = look == Look.Normal ? TintFilter(tint.WithAlpha(1).ToSkia()) : FilterOf(look);
         canvas.DrawImage(image, place, Smooth, imagePaint);
+    }
+
+    private readonly record struct Stretch(float From, float To, float Start, float End);
+
+    [InlineArray(3)]
+    private struct Stretches
+    {
+        private Stretch first;
     }
 
     /// <summary>The recolouring of a look other than the normal one.</summary>

@@ -176,6 +176,7 @@ internal sealed class Renderer : IDisposable
     {
         DropKept();
         copy.Dispose();
+        context.BoxImages.Dispose();
         atlas.Dispose();
     }
 

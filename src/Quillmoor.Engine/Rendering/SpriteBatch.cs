@@ -32,20 +32,22 @@ internal sealed class SpriteBatch
             place.Top + shown.Top * place.Height,
             place.Left + shown.Right * place.Width,
             place.Top + shown.Bottom * place.Height);
-        if ((page != on && count > 0) || count == MostQuads)
-            Flush(canvas);
-        page = on;
-        int at = 4 * count++;
-        positions[at] = Map(matrix, place.Left, place.Top);
-        positions[at + 1] = Map(matrix, place.Right, place.Top);
-        positions[at + 2] = Map(matrix, place.Right, place.Bottom);
-        positions[at + 3] = Map(matrix, place.Left, place.Bottom);
-        corners[at] = new SKPoint(source.Left, source.Top);
-        corners[at + 1] = new SKPoint(source.Right, source.Top);
-        corners[at + 2] = new SKPoint(source.Right, source.Bottom);
-        corners[at + 3] = new SKPoint(source.Left, source.Bottom);
-        colors[at] = colors[at + 1] = colors[at + 2] = colors[at + 3] = color;
+        Put(
+            canvas,
+            on,
+            (Map(matrix, place.Left, place.Top), Map(matrix, place.Right, place.Top), Map(matrix, place.Right, place.Bottom),
+                Map(matrix, place.Left, place.Bottom)),
+            source,
+            color);
     }
+
+    /// <summary>Adds a part of a page, placed upright in device pixels.</summary>
+    public void Add(SKCanvas canvas, AtlasPage on, SKRect place, SKRect source, SKColor color) => Put(
+        canvas,
+        on,
+        (new(place.Left, place.Top), new(place.Right, place.Top), new(place.Right, place.Bottom), new(place.Left, place.Bottom)),
+        source,
+        color);
 
     /// <summary>Draws what has been collected, under the canvas's present clip.</summary>
     public void Flush(SKCanvas canvas)
@@ -66,6 +68,20 @@ internal sealed class SpriteBatch
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, page!.Paint);
         canvas.Restore();
         count = 0;
+    }
+
+    private void Put(SKCanvas canvas, AtlasPage on, in (SKPoint, SKPoint, SKPoint, SKPoint) place, SKRect source, SKColor color)
+    {
+        if ((page != on && count > 0) || count == MostQuads)
+            Flush(canvas);
+        page = on;
+        int at = 4 * count++;
+        (positions[at], positions[at + 1], positions[at + 2], positions[at + 3]) = place;
+        corners[at] = new SKPoint(source.Left, source.Top);
+        corners[at + 1] = new SKPoint(source.Right, source.Top);
+        corners[at + 2] = new SKPoint(source.Right, source.Bottom);
+        corners[at + 3] = new SKPoint(source.Left, source.Bottom);
+        colors[at] = colors[at + 1] = colors[at + 2] = colors[at + 3] = color;
     }
 
     // The matrices here are affine.
