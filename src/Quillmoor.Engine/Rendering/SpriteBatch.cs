@@ -1,4 +1,3 @@
-using System.Numerics;
 using SkiaSharp;
 
 namespace Quillmoor.Engine;
@@ -6,15 +5,11 @@ namespace Quillmoor.Engine;
 /// <summary>Collects pictures from one atlas page, placed in device pixels, and draws them in a single call.</summary>
 internal sealed class SpriteBatch
 {
-    private const int MostQuads = 4096;
-    private const int FewestQuads = 16;
+    private const int MostQuads = NativeVertices.MostQuads;
 
     private readonly SKPoint[] positions = new SKPoint[4 * MostQuads];
     private readonly SKPoint[] corners = new SKPoint[4 * MostQuads];
     private readonly SKColor[] colors = new SKColor[4 * MostQuads];
-
-    // Drawing takes whole arrays, so each call uses the smallest of these that holds it, with the rest left as points.
-    private readonly Dictionary<int, Arrays> sized = [];
     private AtlasPage? page;
     private int count;
 
@@ -54,18 +49,11 @@ internal sealed class SpriteBatch
     {
         if (count == 0)
             return;
-        int quads = Math.Max(FewestQuads, (int)BitOperations.RoundUpToPowerOf2((uint)count));
-        if (!sized.TryGetValue(quads, out var arrays))
-            sized[quads] = arrays = new Arrays(quads);
-        Array.Copy(positions, arrays.Positions, 4 * count);
-        Array.Copy(corners, arrays.Corners, 4 * count);
-        Array.Copy(colors, arrays.Colors, 4 * count);
-        Array.Clear(arrays.Positions, 4 * count, 4 * (quads - count));
-
         canvas.Save();
         canvas.ResetMatrix();
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, arrays.Positions, arrays.Corners, arrays.Colors, arrays.Indices);
-        canvas.DrawVertices(vertices, SKBlendMode.Modulate, page!.Paint);
+        int vertices = 4 * count;
+        NativeVertices.DrawQuads(
+            canvas, positions.AsSpan(0, vertices), corners.AsSpan(0, vertices), colors.AsSpan(0, vertices), SKBlendMode.Modulate, page!.Paint);
         canvas.Restore();
         count = 0;
     }
@@ -87,26 +75,4 @@ internal sealed class SpriteBatch
     // The matrices here are affine.
     private static SKPoint Map(in SKMatrix m, float x, float y) =>
         new(m.ScaleX * x + m.SkewX * y + m.TransX, m.SkewY * x + m.ScaleY * y + m.TransY);
-
-    private sealed class Arrays
-    {
-        public Arrays(int quads)
-        {
-            Positions = new SKPoint[4 * quads];
-            Corners = new SKPoint[4 * quads];
-            Colors = new SKColor[4 * quads];
-            Indices = new ushort[6 * quads];
-            for (int quad = 0; quad < quads; quad++)
-            {
-                var (first, at) = ((ushort)(4 * quad), 6 * quad);
-                (Indices[at], Indices[at + 1], Indices[at + 2]) = (first, (ushort)(first + 1), (ushort)(first + 2));
-                (Indices[at + 3], Indices[at + 4], Indices[at + 5]) = (first, (ushort)(first + 2), (ushort)(first + 3));
-            }
-        }
-
-        public SKPoint[] Positions { get; }
-        public SKPoint[] Corners { get; }
-        public SKColor[] Colors { get; }
-        public ushort[] Indices { get; }
-    }
 }
