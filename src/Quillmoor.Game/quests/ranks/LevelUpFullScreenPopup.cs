@@ -11,7 +11,6 @@ public sealed class LevelUpFullScreenPopup : FullScreenPopup
 
     private Image oldRankIcon = null!;
     private Image newRankIcon = null!;
-    private SceneObject rays = null!;
     private SceneObject SFXContainerTransform = null!;
     private Label rankText = null!;
     private Label unlockText = null!;
@@ -21,7 +20,7 @@ public sealed class LevelUpFullScreenPopup : FullScreenPopup
     public static LevelUpFullScreenPopup Template() => Kit.CustomPopup<LevelUpFullScreenPopup>(popup => Kit.DarkPanel(
         Kit.Title("Rank up!"),
         Kit.Group(
-            Kit.Icon("rays", 720).At(Anchor.Center).As(out popup.rays),
+            Kit.Icon("rays", 720).At(Anchor.Center).Set<Image>(image => image.Round = true).With(new Spinning { DegreesPerSecond = 12 }),
             Kit.Picture().Sized(RankIconSize).At(Anchor.Center).As(out popup.oldRankIcon),
             Kit.Picture().Sized(RankIconSize).At(Anchor.Center).Colored(Color.White.WithAlpha(0)).As(out popup.newRankIcon),
             Kit.Group().Sized(0).At(Anchor.Center).As(out popup.SFXContainerTransform)).Tall(560),
@@ -77,7 +76,6 @@ public sealed class LevelUpFullScreenPopup : FullScreenPopup
     private void StartRankSequence()
     {
         AudioManager.PlayEffect(Fanfare, 1);
-        rays.TweenRotation(-360, 30).Eased(Ease.Linear).Looped();
         Owner.Sequence()
             .Insert(0, oldRankIcon.TweenAlpha(0, OLD_RANK_ICON_FADE_OUT_TIME).OnComplete(SpawnFX))
             .Insert(OLD_RANK_ICON_FADE_OUT_TIME * 0.95f, newRankIcon.TweenAlpha(1, NEW_RANK_ICON_FADE_IN_TIME));
