@@ -16,12 +16,18 @@ internal static class FrameScenes
         .. MapScenes.All,
         new("trap screen", () => Player.AfterOnboarding().Tap("Map").Tap("TrapSlot0").Tap("Novice Trap")),
         .. MatchScenes.All,
+        new("popup, rank up, at rest", RankUp),
+        new("popup, horn result, at rest", () => Veteran.Start().Tap("Buttons/Map").Wait(2).Click("Horn").Wait(5)),
         new("collection, scrolling", FullCollection, ScrollUpAndDown),
         new("collection, refilled each frame", FullCollection, (_, _) => RefillNextFrame(Scenes.Find<CollectionLayer>()!)),
     ];
 
     private static Player FullCollection() => Player.AfterOnboarding(account => account.AllMice())
         .Tap("Collection").Tap("DropDown").Choose("All Mice").Wheel(Screen.Rect.Center, 0);
+
+    // The popup waits for its button once its fireworks are over.
+    private static Player RankUp() =>
+        Player.AfterOnboarding(account => account.Xp(200, claimRanks: false), options => options with { Headless = false }).Wait(10);
 
     private static void ScrollUpAndDown(Player player, int frame) => player.Runtime.Input.TurnWheel(frame / 100 % 2 == 0 ? -0.4f : 0.4f);
 
