@@ -32,14 +32,7 @@ public sealed class Box : Graphic
     protected internal override int? Appearance =>
         HashCode.Combine(CornerRadius, BorderWidth, BorderColor, TrimWidth, TrimColor, Lip, Shadow);
 
-    protected internal override Rect SolidPart
-    {
-        get
-        {
-            var rect = Owner.ArrangedRect;
-            return rect.Inflate(-(MathF.Min(CornerRadius, MathF.Min(rect.Width, rect.Height) / 2) * 0.3f + BorderWidth));
-        }
-    }
+    protected internal override Rect SolidPart => Owner.ArrangedRect.Inflate(-(CornerRadius * 0.3f + BorderWidth));
 
     protected internal override void Draw(DrawContext context)
     {

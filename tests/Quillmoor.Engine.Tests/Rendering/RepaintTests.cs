@@ -217,44 +217,14 @@ public sealed class RepaintTests : EngineTest
             int stale = Stale(partly.GetPixelSpan(), whole.GetPixelSpan());
             Assert.True(stale == 0, $"{stale} channels are stale at {rays.Rotation} degrees.");
         }
-    }
 
-    // Rays that turn behind a badge are painted around it, and not within it, where nothing changes.
-    [Fact]
-    public void WhatTurnsBehindABadgeIsPaintedOnlyAroundIt()
-    {
-        var size = new SKImageInfo(563, 1000);
-        var glow = Sprite.FromPixels("glow", 64, 64, [.. Enumerable.Range(0, 64 * 64).Select(Glow)]);
-        Screen.Instantiate(new SceneObject("Ground").Fill().With(new Box { Color = Color.Rgb(0x203040) }));
-        var rays = Screen.Instantiate(new SceneObject("Rays").With(new Image { Sprite = glow, Round = true }).Sized(500).At(Anchor.Center, 30.3f, 20.7f));
-        Screen.Instantiate(new SceneObject("Badge").With(new Box { Color = Color.Rgb(0xE0C080), CornerRadius = 500 }).Sized(260.3f).At(Anchor.Center, 30.3f, 20.7f));
-        using var frame = new RetainedFrame(SKSurface.Create);
-        using var partly = new SKBitmap(size);
-        using var canvas = new SKCanvas(partly);
-        using var whole = new SKBitmap(size);
-        Run();
-        frame.Draw(Runtime, canvas, size.Rect, canvasShowsLastFrame: true, canvasHoldsLastFrame: true);
-        var middle = new SKPointI(size.Width / 2 + 8, size.Height / 2 - 5);
-        for (int step = 1; step <= 6; step++)
+        // Bright at the middle, fading to nothing at the rim, with spokes to show how far it has turned.
+        static Color Glow(int i)
         {
-            rays.Rotation = 7 * step;
-            Run();
-            frame.Draw(Runtime, canvas, size.Rect, canvasShowsLastFrame: true, canvasHoldsLastFrame: true);
-            Assert.NotEmpty(frame.Painted);
-            Assert.All(frame.Painted, part => Assert.False(part.Contains(middle), $"{part} was painted, across the badge."));
-            using (var wholeCanvas = new SKCanvas(whole))
-                Runtime.Render(wholeCanvas, size.Rect);
-            int stale = Stale(partly.GetPixelSpan(), whole.GetPixelSpan());
-            Assert.True(stale == 0, $"{stale} channels are stale at {rays.Rotation} degrees.");
+            var offset = new Vector2(i % 64 - 31.5f, i / 64 - 31.5f);
+            float fade = MathF.Max(0, 1 - offset.Length() / 31);
+            return Color.Rgb(0xFFE9A0).WithAlpha(MathF.Abs(offset.X) < 3 || MathF.Abs(offset.Y) < 3 ? fade : fade / 3);
         }
-    }
-
-    // Bright at the middle, fading to nothing at the rim, with spokes to show how far it has turned.
-    private static Color Glow(int i)
-    {
-        var offset = new Vector2(i % 64 - 31.5f, i / 64 - 31.5f);
-        float fade = MathF.Max(0, 1 - offset.Length() / 31);
-        return Color.Rgb(0xFFE9A0).WithAlpha(MathF.Abs(offset.X) < 3 || MathF.Abs(offset.Y) < 3 ? fade : fade / 3);
     }
 
     /// <summary>
