@@ -20,7 +20,7 @@ public sealed class LevelUpFullScreenPopup : FullScreenPopup
     public static LevelUpFullScreenPopup Template() => Kit.CustomPopup<LevelUpFullScreenPopup>(popup => Kit.DarkPanel(
         Kit.Title("Rank up!"),
         Kit.Group(
-            Kit.Icon("rays", 720).At(Anchor.Center).Set<Image>(image => image.Round = true).With(new Spinning { DegreesPerSecond = 12 }),
+            Kit.Rays(degreesPerSecond: 12).Sized(720).At(Anchor.Center),
             Kit.Picture().Sized(RankIconSize).At(Anchor.Center).As(out popup.oldRankIcon),
             Kit.Picture().Sized(RankIconSize).At(Anchor.Center).Colored(Color.White.WithAlpha(0)).As(out popup.newRankIcon),
             Kit.Group().Sized(0).At(Anchor.Center).As(out popup.SFXContainerTransform)).Tall(560),

@@ -66,7 +66,9 @@ public static partial class Kit
     public static SceneObject Picture(Sprite? sprite) => new SceneObject("Picture").With(new Image { Sprite = sprite });
 
     /// <summary>Rays of light turning behind a prize. They are round, so that turning them repaints no more than their circle.</summary>
-    public static SceneObject Rays() => new SceneObject("Picture").With(new Image { Sprite = Art.Get("ui/rays"), Round = true }).With(new Spinning());
+    public static SceneObject Rays(float degreesPerSecond = Spinning.DefaultDegreesPerSecond) =>
+        new SceneObject("Picture").With(new Image { Sprite = Art.Get("ui/rays"), Round = true })
+            .With(new Spinning { DegreesPerSecond = degreesPerSecond });
 
     /// <summary>One of the shared icons, such as "coin".</summary>
     public static SceneObject Icon(string name, float size = 64) => Picture($"ui/{name}").Named("Icon").Sized(size);
