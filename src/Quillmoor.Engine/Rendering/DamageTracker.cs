@@ -12,6 +12,12 @@ internal sealed class DamageTracker
     /// <summary>Screen units by which a solid part's edge may still be soft.</summary>
     private const float SoftEdge = 4;
 
+    /// <summary>
+    /// Screen units across which a solid part must be, at the least, for changes behind it to be looked for: a thinner one, such as the
+    /// health bar of each enemy in a match, hides too little to be worth testing every change against.
+    /// </summary>
+    private const float LeastSolidSide = 24;
+
     // The damage within each horizontal band of the screen; empty where there is none.
     private readonly Rect[] bands = new Rect[BandCount];
     private readonly List<Rect> regions = [];
@@ -57,7 +63,7 @@ internal sealed class DamageTracker
         for (int i = 0; i < list.Count; i++)
         {
             var solid = SolidPartOf(list[i]);
-            if (!solid.IsEmpty)
+            if (solid.Width >= LeastSolidSide && solid.Height >= LeastSolidSide)
                 solids.Add((i, before.TryGetValue((Graphic)list[i].Source, out var was) ? was.Depth : int.MaxValue, solid));
         }
 
