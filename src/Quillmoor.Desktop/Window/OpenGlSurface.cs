@@ -21,16 +21,19 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private readonly GRContext context;
     private GRBackendRenderTarget? target;
     private readonly PartialCopy? partialCopy;
+    private readonly SoftwarePainters? painters;
     private readonly List<SKRectI> partsDue = [];
     private SKSurface? surface;
     private bool swapDue;
 
-    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* glContext, GRContext context, PartialCopy? partialCopy)
+    private OpenGlSurface(
+        SDL_Window* window, SDL_GLContextState* glContext, GRContext context, PartialCopy? partialCopy, SoftwarePainters? painters)
     {
         this.window = window;
         this.glContext = glContext;
         this.context = context;
         this.partialCopy = partialCopy;
+        this.painters = painters;
         context.SetResourceCacheLimit(ResourceCacheBytes);
     }
 
@@ -65,7 +68,11 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         bool software = IsSoftware();
         var options = new GRContextOptions { AvoidStencilBuffers = software };
         if (functions is not null && GRContext.CreateGl(functions, options) is { } context)
-            return new OpenGlSurface(window, glContext, context, isX11 && software ? PartialCopy.TryCreate(window) : null);
+        {
+            var partialCopy = isX11 && software ? PartialCopy.TryCreate(window) : null;
+            return new OpenGlSurface(window, glContext, context, partialCopy, software ? SoftwarePainters.Find() : null);
+        }
+
         SDL_GL_DestroyContext(glContext);
         return null;
     }
@@ -100,6 +107,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     public void Present(IReadOnlyList<SKRectI>? parts = null)
     {
         ShowDue();
+        painters?.Paint(parts is null || target is null ? 1 : Share(parts, target.Size));
         context.Flush();
         if (glFlush is not null)
             glFlush();
@@ -109,6 +117,14 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         else if (surface is not null)
             partsDue.Add(SKRectI.Create(target!.Size));
         swapDue = true;
+    }
+
+    private static float Share(IReadOnlyList<SKRectI> parts, SKSizeI size)
+    {
+        long painted = 0;
+        foreach (var part in parts)
+            painted += (long)part.Width * part.Height;
+        return (float)painted / Math.Max(1L, (long)size.Width * size.Height);
     }
 
     public void ShowDue()
