@@ -10,6 +10,8 @@ public sealed class ParticleSystem : Graphic
 
     private bool paused;
     private int seed;
+    private Rect paintedPart;
+    private (ParticleRecipe?, float, float, int, bool)? paintedPartOf;
 
     public ParticleRecipe? Recipe { get; set; }
 
@@ -29,6 +31,18 @@ public sealed class ParticleSystem : Graphic
     protected internal override bool StaysInRect => false;
 
     protected internal override int? Appearance => HashCode.Combine(Recipe, Scale, Elapsed, seed, Loops);
+
+    /// <summary>Where the particles are now: a burst repaints only around itself, wherever its particles fly.</summary>
+    protected internal override Rect? PaintedPart
+    {
+        get
+        {
+            var look = (Recipe, Scale, Elapsed, seed, Loops);
+            if (paintedPartOf != look)
+                (paintedPart, paintedPartOf) = (FindPaintedPart(), look);
+            return paintedPart;
+        }
+    }
 
     public void Play() => paused = false;
 
@@ -64,13 +78,41 @@ public sealed class ParticleSystem : Graphic
             return;
         for (int i = 0; i < layer.Count; i++)
         {
-            int round = Loops && layer.Over > 0 ? (int)((Elapsed - layer.Start) / layer.Over - (float)i / layer.Count) : 0;
-            if (layer.At(i, Elapsed - round * layer.Over, layerSeed + round) is not { } particle)
+            if (ParticleAt(layer, i, layerSeed) is not { } particle)
                 continue;
             var (position, half) = (particle.Position * Scale, particle.Size * Scale / 2);
             var place = SKRect.Create(position.X - half.X, -position.Y - half.Y, 2 * half.X, 2 * half.Y);
             var turn = particle.Rotation == 0 ? SKMatrix.Identity : SKMatrix.CreateRotationDegrees(-particle.Rotation, position.X, -position.Y);
             context.DrawPicture(image, place, particle.Color * Color, turn);
         }
+    }
+
+    // The particle of a layer as it is now, let out again in the present round where the effect loops.
+    private Particle? ParticleAt(ParticleLayer layer, int index, int layerSeed)
+    {
+        int round = Loops && layer.Over > 0 ? (int)((Elapsed - layer.Start) / layer.Over - (float)index / layer.Count) : 0;
+        return layer.At(index, Elapsed - round * layer.Over, layerSeed + round);
+    }
+
+    private Rect FindPaintedPart()
+    {
+        if (Recipe is null || (!Loops && Elapsed >= Recipe.Duration))
+            return default;
+        Rect? part = null;
+        for (int layer = 0; layer < Recipe.Layers.Count; layer++)
+        {
+            for (int i = 0; i < Recipe.Layers[layer].Count; i++)
+            {
+                if (ParticleAt(Recipe.Layers[layer], i, seed * Recipe.Layers.Count + layer) is not { } particle)
+                    continue;
+
+                // A turned particle stays within the circle through its corners.
+                var half = particle.Size * Scale / 2;
+                var reach = Rect.Around(particle.Position * Scale, 2 * (particle.Rotation == 0 ? half : new Vector2(half.Length())));
+                part = part?.Union(reach) ?? reach;
+            }
+        }
+
+        return part ?? default;
     }
 }

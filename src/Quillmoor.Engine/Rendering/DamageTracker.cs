@@ -33,7 +33,11 @@ internal sealed class DamageTracker
         // A clip's edge may fall within a pixel, but the screen's lie on whole pixels.
         var reach = state.Clip.Inflate(Fringe).Intersect(Screen.Rect);
         if (!graphic.StaysInRect)
-            return reach;
+        {
+            return graphic.PaintedPart is not { } part ? reach
+                : part.IsEmpty ? default
+                : part.Transform(state.Matrix).Inflate(Fringe).Intersect(reach);
+        }
         var rect = graphic.Owner.ArrangedRect.Inflate(graphic.Overhang);
         var bounds = graphic.StaysInEllipse ? rect.TransformEllipse(state.Matrix) : rect.Transform(state.Matrix);
         return bounds.Inflate(Fringe).Intersect(reach);

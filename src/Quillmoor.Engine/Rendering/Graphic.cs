@@ -32,6 +32,12 @@ public abstract class Graphic : Component
     protected internal virtual float Overhang => 0;
 
     /// <summary>
+    /// For a graphic that does not stay in its rectangle, the part of its object's units, measured from the pivot with y up, that it
+    /// may paint as it looks now; null where that may be anywhere within its clip.
+    /// </summary>
+    protected internal virtual Rect? PaintedPart => null;
+
+    /// <summary>
     /// A hash of all that the drawing depends on, besides the properties here and the object's place. While it stays the same, the
     /// graphic is not painted again. Null means that it may look different in every frame.
     /// </summary>

@@ -35,4 +35,30 @@ public sealed class RepaintTests
             }
         }
     }
+
+    // A burst of particles has no rectangle of its own, but it is painted again only around where its particles fly.
+    [Fact]
+    public void ATrapsBurstRepaintsOnlyAroundItself()
+    {
+        using var player = Player.AfterOnboarding().Click("Buttons/Map").Settle();
+        using var frame = new RetainedFrame(SKSurface.Create);
+        using var partly = new SKBitmap(Size);
+        using var whole = new SKBitmap(Size);
+        using var canvas = new SKCanvas(partly);
+        frame.Draw(player.Step().Runtime, canvas, Size.Rect, canvasShowsLastFrame: true, canvasHoldsLastFrame: true);
+        var slot = Scenes.FindNamed("TrapSlot0")!;
+        Assert.NotNull(EffectManager.InstantiateEffect("BasketSnap", slot.WorldPosition, 0, slot, surviveTime: 3));
+        int mostPainted = 0;
+        for (int step = 0; step < 60; step++)
+        {
+            frame.Draw(player.Step().Runtime, canvas, Size.Rect, canvasShowsLastFrame: true, canvasHoldsLastFrame: true);
+            mostPainted = Math.Max(mostPainted, frame.Painted.Sum(part => part.Width * part.Height));
+            using (var wholeCanvas = new SKCanvas(whole))
+                player.Runtime.Render(wholeCanvas, Size.Rect);
+            int stale = partly.Bytes.Zip(whole.Bytes, (a, b) => Math.Abs(a - b)).Count(difference => difference > 24);
+            Assert.True(stale < 8, $"{stale} channels are stale {step} frames into the burst.");
+        }
+
+        Assert.InRange(mostPainted, 1, Size.Width * Size.Height / 4);
+    }
 }
