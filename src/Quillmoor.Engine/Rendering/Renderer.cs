@@ -351,12 +351,26 @@ internal sealed class Renderer : IDisposable
         context.Canvas.ClipRect(bounds);
     }
 
+    // A wedge from the top, turning clockwise on the screen where the degrees are positive. Its straight edges reach well past the
+    // corners, so that it is a polygon with no curve, which the graphics driver clips to as it paints; a curved clip costs a mask drawn
+    // on the processor for each graphic. One wider than half a turn is not convex, and is cut as the rest of the turn left out.
     private void ClipToWedge(SKRect bounds, float degrees)
     {
+        const float stepDegrees = 45;
+        bool wide = MathF.Abs(degrees) > 180;
+        float from = wide ? degrees - 90 : -90;
+        float sweep = wide ? MathF.CopySign(360, degrees) - degrees : degrees;
+        int steps = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(sweep) / stepDegrees));
         using var builder = new SKPathBuilder();
         builder.MoveTo(bounds.MidX, bounds.MidY);
-        builder.ArcTo(SKRect.Inflate(bounds, bounds.Width / 4, bounds.Height / 4), -90, degrees, false);
+        for (int step = 0; step <= steps; step++)
+        {
+            float angle = (from + sweep * step / steps) * MathF.PI / 180;
+            builder.LineTo(bounds.MidX + 2 * bounds.Width * MathF.Cos(angle), bounds.MidY + 2 * bounds.Height * MathF.Sin(angle));
+        }
+
+        builder.Close();
         using var wedge = builder.Detach();
-        context.Canvas.ClipPath(wedge);
+        context.Canvas.ClipPath(wedge, wide ? SKClipOperation.Difference : SKClipOperation.Intersect);
     }
 }
