@@ -18,9 +18,12 @@ internal sealed class DamageTracker
     /// </summary>
     private const float LeastSolidSide = 24;
 
-    // The damage within each horizontal band of the screen; empty where there is none.
+    // The damage within each horizontal band of the screen; empty where there is none. With it, the first place in the draw list of
+    // what changed there, or -1 where something went.
     private readonly Rect[] bands = new Rect[BandCount];
+    private readonly int[] bandsFrom = new int[BandCount];
     private readonly List<Rect> regions = [];
+    private readonly List<int> regionsFrom = [];
 
     // The parts of the screen that graphics paint solid, with their places in this draw list and in the last (new ones last of all).
     private readonly List<(int Depth, int OldDepth, Rect Rect)> solids = [];
@@ -59,10 +62,30 @@ internal sealed class DamageTracker
             new Vector2(part.Max.X >= screen.Max.X ? part.Max.X : inner.Max.X, part.Max.Y >= screen.Max.Y ? part.Max.Y : inner.Max.Y));
     }
 
+    /// <summary>
+    /// For each of the last changed regions, the first place in the draw list of what changed there, all in front of it being as it
+    /// was beneath; or -1 where something went.
+    /// </summary>
+    public IReadOnlyList<int> ChangedFrom => regionsFrom;
+
+    /// <summary>A part of the screen whose changes are watched whether or not they show.</summary>
+    public Rect Watched { get; set; }
+
+    /// <summary>
+    /// The first place in the last compared draw list of what changed in the watched part since the comparison before, hidden or not,
+    /// or -1 where something there went; <see cref="int.MaxValue"/> where nothing changed there.
+    /// </summary>
+    public int WatchedFrom { get; private set; }
+
+    /// <summary>A graphic's place in the last compared draw list, or -1 where it was not in it.</summary>
+    public int DepthOf(Graphic graphic) => before.TryGetValue(graphic, out var painted) ? painted.Depth : -1;
+
     /// <summary>The changed regions, which do not overlap. The list is good until the next call.</summary>
     public List<Rect> Compare(DrawList list)
     {
         Array.Clear(bands);
+        Array.Fill(bandsFrom, int.MaxValue);
+        WatchedFrom = int.MaxValue;
         solids.Clear();
         for (int i = 0; i < list.Count; i++)
         {
@@ -87,17 +110,26 @@ internal sealed class DamageTracker
                 continue;
             }
 
+            if (WatchedFrom > i && (IsWatched(old.Bounds) || IsWatched(painted.Bounds)))
+                WatchedFrom = i;
+
             // What changes behind a solid panel that was and is in front of it leaves the screen as it was there.
-            Mark(Uncovered(old.Bounds, i, old.Bounds.IsEmpty ? -1 : old.Depth));
-            Mark(Uncovered(painted.Bounds, i, old.Bounds.IsEmpty ? -1 : old.Depth));
+            Mark(Uncovered(old.Bounds, i, old.Bounds.IsEmpty ? -1 : old.Depth), i);
+            Mark(Uncovered(painted.Bounds, i, old.Bounds.IsEmpty ? -1 : old.Depth), i);
         }
 
         foreach (var (_, gone) in before)
-            Mark(gone.Bounds);
+        {
+            if (IsWatched(gone.Bounds))
+                WatchedFrom = -1;
+            Mark(gone.Bounds, -1);
+        }
         before.Clear();
         (before, now) = (now, before);
         return JoinBands();
     }
+
+    private bool IsWatched(Rect bounds) => !bounds.IsEmpty && !Watched.IsEmpty && bounds.Overlaps(Watched);
 
     // The part of the bounds outside the solid parts in front, where that part is one rectangle.
     private Rect Uncovered(Rect bounds, int depth, int oldDepth)
@@ -122,29 +154,38 @@ internal sealed class DamageTracker
         return bounds;
     }
 
-    private void Mark(Rect bounds)
+    private void Mark(Rect bounds, int depth)
     {
         if (bounds.IsEmpty)
             return;
         for (int band = Math.Max(0, (int)(bounds.Min.Y / BandHeight)); band < BandCount && band * BandHeight < bounds.Max.Y; band++)
         {
             var part = bounds.Intersect(new Rect(0, band * BandHeight, Screen.Width, BandHeight));
-            if (!part.IsEmpty)
-                bands[band] = bands[band].IsEmpty ? part : bands[band].Union(part);
+            if (part.IsEmpty)
+                continue;
+            bands[band] = bands[band].IsEmpty ? part : bands[band].Union(part);
+            bandsFrom[band] = Math.Min(bandsFrom[band], depth);
         }
     }
 
     private List<Rect> JoinBands()
     {
         regions.Clear();
+        regionsFrom.Clear();
         for (int band = 0; band < BandCount; band++)
         {
             if (bands[band].IsEmpty)
                 continue;
             if (band > 0 && !bands[band - 1].IsEmpty)
+            {
                 regions[^1] = regions[^1].Union(bands[band]);
+                regionsFrom[^1] = Math.Min(regionsFrom[^1], bandsFrom[band]);
+            }
             else
+            {
                 regions.Add(bands[band]);
+                regionsFrom.Add(bandsFrom[band]);
+            }
         }
 
         return regions;

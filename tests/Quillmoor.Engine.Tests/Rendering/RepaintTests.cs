@@ -75,6 +75,56 @@ public sealed class RepaintTests : EngineTest
         }
     }
 
+    // What an arrow bobs over is painted from a picture once the arrow has moved there for a while: then only the arrow and what lies
+    // in front of it are painted. What changes beneath, goes, or moves in front of the arrow or behind it shows as it does when the
+    // whole frame is painted.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void WhatAnArrowBobsOverShowsAsItIsNow(bool openGl, bool inPlace)
+    {
+        using var frames = new Frames(openGl);
+        Screen.Instantiate(new SceneObject("Ground").Fill().With(new Checks()));
+        var slot = new Counted { Color = Color.Rgb(0xE0C080) };
+        Screen.Instantiate(new SceneObject("Slot").With(slot).Sized(300.3f, 300.7f).At(Anchor.BottomLeft, 100.2f, 400.6f));
+        var ring = Screen.Instantiate(new SceneObject("Ring").With(new Box { Color = Color.Rgb(0xC04030).WithAlpha(0.6f) })
+            .Sized(240.5f).At(Anchor.BottomLeft, 130.1f, 430.3f));
+        var mark = Screen.Instantiate(new SceneObject("Mark").With(new Box { Color = Color.Rgb(0x2060A0).WithAlpha(0.5f) })
+            .Sized(120.2f).At(Anchor.BottomLeft, 190.4f, 590.8f));
+        var arrow = Screen.Instantiate(new SceneObject("Arrow").With(new Box { Color = Color.Rgb(0xF0B020).WithAlpha(0.8f) })
+            .Sized(90.3f, 110.7f).At(Anchor.BottomLeft));
+        var plate = Screen.Instantiate(new SceneObject("Plate").With(new Box { Color = Color.Rgb(0x203040).WithAlpha(0.7f) })
+            .Sized(260.2f, 60.4f).At(Anchor.BottomLeft, 120.6f, 380.1f));
+
+        // Each change comes once the arrow has had time to settle again.
+        int drawnWhileSettled = 0;
+        for (int step = 0; step < 230; step++)
+        {
+            arrow.AnchoredPosition = new Vector2(200.7f, 450.2f + 60 * MathF.Sin(step * 0.4f));
+            switch (step)
+            {
+                case 50: mark.MoveToFront(); break;
+                case 90: mark.SiblingIndex = ring.SiblingIndex; break;
+                case 130: ring.Get<Box>()!.Color = Color.Rgb(0x30A040).WithAlpha(0.6f); break;
+                case 170: plate.AnchoredPosition += new Vector2(13.3f, 7.7f); break;
+                case 175: ring.Active = false; break;
+                case 215: slot.Color = Color.Rgb(0xA0C0E0); break;
+            }
+
+            int drawn = slot.Draws;
+            Run();
+            frames.PaintChanged(Runtime, inPlace);
+            if (step is >= 40 and < 50)
+                drawnWhileSettled += slot.Draws - drawn;
+            int stale = frames.Stale(Runtime);
+            Assert.True(stale == 0, $"{stale} channels are stale at step {step}.");
+        }
+
+        Assert.Equal(0, drawnWhileSettled);
+    }
+
     private static int Stale(ReadOnlySpan<byte> partly, ReadOnlySpan<byte> whole, int tolerance = 24)
     {
         int stale = 0;
@@ -309,6 +359,22 @@ public sealed class RepaintTests : EngineTest
                 var stripe = SKRect.Create(bounds.Left, bounds.Top + row * 50, bounds.Width, 50);
                 context.FillRect(stripe, row % 2 == 0 ? Color.Rgb(0xD8C8A0) : Color.Rgb(0x607850), softEdges: false);
             }
+        }
+    }
+
+    /// <summary>A plain rectangle that counts the times it is painted.</summary>
+    private sealed class Counted : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected override int? Appearance => 0;
+
+        protected override void Draw(DrawContext context)
+        {
+            // Painting the whole screen, as each frame is compared with, is not painting what changed.
+            if (context.Canvas.DeviceClipBounds.Width < 500)
+                Draws++;
+            context.FillRect(context.Bounds, Color, softEdges: false);
         }
     }
 
