@@ -16,6 +16,9 @@ internal sealed class KeptBeneath(Func<SKImageInfo, SKSurface> createSurface) : 
     /// <summary>How many times larger than where it has just been a picture may grow to take in where the graphic was before.</summary>
     private const float MostGrowth = 4;
 
+    /// <summary>A picture of more of the screen than this would cost too much to paint again whenever what lies beneath changes.</summary>
+    private const float LargestArea = Screen.Width * Screen.Height / 4;
+
     /// <summary>Graphics beneath, besides those kept apart, that are worth a picture.</summary>
     private const int LeastBeneath = 3;
 
@@ -127,7 +130,7 @@ internal sealed class KeptBeneath(Func<SKImageInfo, SKSurface> createSurface) : 
             part = grown;
         Forget();
         (settling, settlingFrames) = (null, 0);
-        int at = graphic.KeptApart ? -1 : IndexOf(list, graphic);
+        int at = graphic.KeptApart || part.Width * part.Height > LargestArea ? -1 : IndexOf(list, graphic);
         if (at < 0)
             return;
         FindBeneath(list, at, part);
