@@ -23,6 +23,10 @@ public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : 
     private int frames;
     private int framesMoving;
 
+    // Whether the canvas was last painted from a frame that was not compared, so that what the comparison says changed since the
+    // frame compared before is not all that differs from what the canvas holds.
+    private bool paintedUncompared;
+
     /// <summary>The parts of the canvas that the last call drew on, in device pixels.</summary>
     public IReadOnlyList<SKRectI> Painted => painted;
 
@@ -35,13 +39,13 @@ public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : 
         var list = runtime.CurrentDrawList();
 
         // Once most of the screen has been moving for a while, comparing frames would only say so again, so it is done now and then.
-        bool moving = framesMoving >= FramesBetweenComparisons && framesMoving % FramesBetweenComparisons != 0;
+        bool uncompared = framesMoving >= FramesBetweenComparisons && framesMoving % FramesBetweenComparisons != 0;
         damage.Watched = beneath.Watched;
-        var regions = moving ? [] : damage.Compare(list);
-        if (!moving)
+        var regions = uncompared ? [] : damage.Compare(list);
+        if (!uncompared)
             beneath.Changed(damage, list, regions);
         var surroundings = (VectorSprite.ImagesPrepared, Camera.Main?.Background);
-        moving = moving || regions.Exists(static region => region.Width * region.Height > MostOfTheScreen);
+        bool moving = uncompared || regions.Exists(static region => region.Width * region.Height > MostOfTheScreen);
         framesMoving = moving ? framesMoving + 1 : 0;
 
         // Painting everything marks the images that are still in use, so that the others can go.
@@ -51,6 +55,7 @@ public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : 
         {
             painted.Add(runtime.Renderer.Draw(list, canvas, viewport, Screen.Rect));
             (keptWith, shownWith) = (null, surroundings);
+            paintedUncompared = uncompared;
             if (trimming)
             {
                 Art.Trim();
@@ -63,14 +68,16 @@ public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : 
 
         if (canvasHoldsLastFrame)
         {
-            if (shownWith != surroundings)
+            if (shownWith != surroundings || paintedUncompared)
                 Repaint(regions);
+            paintedUncompared = false;
             (keptWith, shownWith) = (null, surroundings);
             foreach (var region in regions)
                 painted.Add(beneath.Draw(runtime.Renderer, list, canvas, viewport, region));
             return regions.Count > 0 || !canvasShowsLastFrame;
         }
 
+        paintedUncompared = false;
         if (kept is null || keptSize != viewport.Size)
         {
             kept?.Dispose();

@@ -47,6 +47,36 @@ public sealed class RepaintTests : EngineTest
         static Color Shade(int i) => new(i % 300 / 300f, i / 300 / 300f, 0.5f);
     }
 
+    // While a cover over the whole screen changes, frames are painted whole and compared only now and then. A mark that hops between
+    // two places for a while after the cover has stopped, and then rests, whichever frame it rests on, is shown where it rests and
+    // nowhere else: what changed and changed back between two comparisons was painted in between, and so must be painted again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatChangesBackWhileTheWholeScreenMovesLeavesNothingBehind(bool openGl)
+    {
+        const int coverStops = 40;
+        using var frames = new Frames(openGl);
+        Screen.Instantiate(new SceneObject("Ground").Fill().With(new Box { Color = Color.Rgb(0x203040) }));
+        var mark = Screen.Instantiate(new SceneObject("Mark").With(new Box { Color = Color.Rgb(0xF0B020) }).Sized(60.3f));
+        var cover = new Box { Color = Color.Rgb(0xE0C080) };
+        Screen.Instantiate(new SceneObject("Cover").Fill().With(cover));
+        for (int markStops = coverStops + 1; markStops <= coverStops + 16; markStops++)
+        {
+            for (int step = 0; step < markStops + 10; step++)
+            {
+                cover.Alpha = 0.1f + 0.01f * (Math.Min(step, coverStops) % 20);
+                mark.AnchoredPosition = new Vector2(300.3f + 400 * (Math.Min(step, markStops) % 2), 900.6f);
+                Run();
+                frames.PaintChanged(Runtime, inPlace: true);
+                if (step < markStops)
+                    continue;
+                int stale = frames.Stale(Runtime);
+                Assert.True(stale == 0, $"{stale} channels are stale {step - markStops} frames after the mark rested at step {markStops}.");
+            }
+        }
+    }
+
     // A ground kept apart is painted under what moves over it from its kept picture, which must follow each change of its look,
     // also one that comes too soon after the last to be kept. Where a part of the ground changes in every frame, each frame is
     // painted whole, that part over the picture.
