@@ -9,21 +9,9 @@ internal sealed class DamageTracker
     /// <summary>Screen units around a graphic that its soft edges may touch.</summary>
     private const float Fringe = 6;
 
-    /// <summary>Screen units by which a solid part's edge may still be soft.</summary>
-    private const float SoftEdge = 4;
-
-    /// <summary>
-    /// Screen units across which a solid part must be, at the least, for changes behind it to be looked for: a thinner one, such as the
-    /// health bar of each enemy in a match, hides too little to be worth testing every change against.
-    /// </summary>
-    private const float LeastSolidSide = 24;
-
-    // The damage within each horizontal band of the screen; empty where there is none. With it, the first place in the draw list of
-    // what changed there, or -1 where something went.
+    // The damage within each horizontal band of the screen; empty where there is none.
     private readonly Rect[] bands = new Rect[BandCount];
-    private readonly int[] bandsFrom = new int[BandCount];
     private readonly List<Rect> regions = [];
-    private readonly List<int> regionsFrom = [];
 
     // The parts of the screen that graphics paint solid, with their places in this draw list and in the last (new ones last of all).
     private readonly List<(int Depth, int OldDepth, Rect Rect)> solids = [];
@@ -46,53 +34,13 @@ internal sealed class DamageTracker
         return bounds.Inflate(Fringe).Intersect(reach);
     }
 
-    /// <summary>The part of the screen that an item paints solid, if any: nothing beneath it shows there.</summary>
-    public static Rect SolidPartOf(in DrawItem item) =>
-        item.Source is Graphic { Alpha: >= 1, FillAmount: >= 1, SolidPart: { IsEmpty: false } solid }
-        && item.State is { Opacity: >= 1, RoundClip.Radius: 0, Matrix.M12: 0 }
-            ? WithoutSoftEdges(solid.Transform(item.State.Matrix).Intersect(item.State.Clip))
-            : default;
-
-    // The screen's edges lie on whole pixels and clip everything, so a part that reaches one is solid up to it.
-    private static Rect WithoutSoftEdges(Rect part)
-    {
-        var (inner, screen) = (part.Inflate(-SoftEdge), Screen.Rect);
-        return new Rect(
-            new Vector2(part.Min.X <= screen.Min.X ? part.Min.X : inner.Min.X, part.Min.Y <= screen.Min.Y ? part.Min.Y : inner.Min.Y),
-            new Vector2(part.Max.X >= screen.Max.X ? part.Max.X : inner.Max.X, part.Max.Y >= screen.Max.Y ? part.Max.Y : inner.Max.Y));
-    }
-
-    /// <summary>
-    /// For each of the last changed regions, the first place in the draw list of what changed there, all in front of it being as it
-    /// was beneath; or -1 where something went.
-    /// </summary>
-    public IReadOnlyList<int> ChangedFrom => regionsFrom;
-
-    /// <summary>A part of the screen whose changes are watched whether or not they show.</summary>
-    public Rect Watched { get; set; }
-
-    /// <summary>
-    /// The first place in the last compared draw list of what changed in the watched part since the comparison before, hidden or not,
-    /// or -1 where something there went; <see cref="int.MaxValue"/> where nothing changed there.
-    /// </summary>
-    public int WatchedFrom { get; private set; }
-
-    /// <summary>A graphic's place in the last compared draw list, or -1 where it was not in it.</summary>
-    public int DepthOf(Graphic graphic) => before.TryGetValue(graphic, out var painted) ? painted.Depth : -1;
-
     /// <summary>The changed regions, which do not overlap. The list is good until the next call.</summary>
     public List<Rect> Compare(DrawList list)
     {
         Array.Clear(bands);
-        Array.Fill(bandsFrom, int.MaxValue);
-        WatchedFrom = int.MaxValue;
         solids.Clear();
-        for (int i = 0; i < list.Count; i++)
-        {
-            var solid = SolidPartOf(list[i]);
-            if (solid.Width >= LeastSolidSide && solid.Height >= LeastSolidSide)
-                solids.Add((i, before.TryGetValue((Graphic)list[i].Source, out var was) ? was.Depth : int.MaxValue, solid));
-        }
+        foreach (var (depth, solid) in list.Solids)
+            solids.Add((depth, before.TryGetValue((Graphic)list[depth].Source, out var was) ? was.Depth : int.MaxValue, solid));
 
         int frontmostSoFar = -1;
         for (int i = 0; i < list.Count; i++)
@@ -110,26 +58,17 @@ internal sealed class DamageTracker
                 continue;
             }
 
-            if (WatchedFrom > i && (IsWatched(old.Bounds) || IsWatched(painted.Bounds)))
-                WatchedFrom = i;
-
             // What changes behind a solid panel that was and is in front of it leaves the screen as it was there.
-            Mark(Uncovered(old.Bounds, i, old.Bounds.IsEmpty ? -1 : old.Depth), i);
-            Mark(Uncovered(painted.Bounds, i, old.Bounds.IsEmpty ? -1 : old.Depth), i);
+            Mark(Uncovered(old.Bounds, i, old.Bounds.IsEmpty ? -1 : old.Depth));
+            Mark(Uncovered(painted.Bounds, i, old.Bounds.IsEmpty ? -1 : old.Depth));
         }
 
         foreach (var (_, gone) in before)
-        {
-            if (IsWatched(gone.Bounds))
-                WatchedFrom = -1;
-            Mark(gone.Bounds, -1);
-        }
+            Mark(gone.Bounds);
         before.Clear();
         (before, now) = (now, before);
         return JoinBands();
     }
-
-    private bool IsWatched(Rect bounds) => !bounds.IsEmpty && !Watched.IsEmpty && bounds.Overlaps(Watched);
 
     // The part of the bounds outside the solid parts in front, where that part is one rectangle.
     private Rect Uncovered(Rect bounds, int depth, int oldDepth)
@@ -154,7 +93,7 @@ internal sealed class DamageTracker
         return bounds;
     }
 
-    private void Mark(Rect bounds, int depth)
+    private void Mark(Rect bounds)
     {
         if (bounds.IsEmpty)
             return;
@@ -164,28 +103,20 @@ internal sealed class DamageTracker
             if (part.IsEmpty)
                 continue;
             bands[band] = bands[band].IsEmpty ? part : bands[band].Union(part);
-            bandsFrom[band] = Math.Min(bandsFrom[band], depth);
         }
     }
 
     private List<Rect> JoinBands()
     {
         regions.Clear();
-        regionsFrom.Clear();
         for (int band = 0; band < BandCount; band++)
         {
             if (bands[band].IsEmpty)
                 continue;
             if (band > 0 && !bands[band - 1].IsEmpty)
-            {
                 regions[^1] = regions[^1].Union(bands[band]);
-                regionsFrom[^1] = Math.Min(regionsFrom[^1], bandsFrom[band]);
-            }
             else
-            {
                 regions.Add(bands[band]);
-                regionsFrom.Add(bandsFrom[band]);
-            }
         }
 
         return regions;

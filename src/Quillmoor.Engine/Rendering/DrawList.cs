@@ -8,17 +8,54 @@ internal sealed class DrawList
     // Outlines and shadows reach a little beyond their rectangle; in screen units.
     private const float Overhang = 24;
 
+    /// <summary>Screen units by which a solid part's edge may still be soft.</summary>
+    private const float SoftEdge = 4;
+
+    /// <summary>
+    /// Screen units across which a solid part must be, at the least, to be counted as hiding what lies beneath: a thinner one, such as
+    /// the health bar of each enemy in a match, hides too little to be worth testing every change and every painted region against.
+    /// </summary>
+    public const float LeastSolidSide = 24;
+
     private readonly List<DrawItem> items = [];
     private readonly List<long> keys = [];
+    private readonly List<(int Depth, Rect Rect)> solids = [];
+    private bool solidsFound;
 
     public int Count => keys.Count;
 
     public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(items)[(int)(keys[index] & 0xFFFFFF)];
 
+    /// <summary>
+    /// The parts of the screen that items paint solid, at least <see cref="LeastSolidSide"/> across, with their places in the list,
+    /// from back to front: nothing beneath one shows there.
+    /// </summary>
+    public List<(int Depth, Rect Rect)> Solids
+    {
+        get
+        {
+            if (!solidsFound)
+            {
+                solids.Clear();
+                for (int i = 0; i < Count; i++)
+                {
+                    var solid = SolidPartOf(this[i]);
+                    if (solid.Width >= LeastSolidSide && solid.Height >= LeastSolidSide)
+                        solids.Add((i, solid));
+                }
+
+                solidsFound = true;
+            }
+
+            return solids;
+        }
+    }
+
     public void Rebuild(List<SceneObject> roots)
     {
         items.Clear();
         keys.Clear();
+        solidsFound = false;
         foreach (var root in roots)
         {
             root.RebuildLayout();
@@ -44,6 +81,21 @@ internal sealed class DrawList
         }
 
         return null;
+    }
+
+    private static Rect SolidPartOf(in DrawItem item) =>
+        item.Source is Graphic { Alpha: >= 1, FillAmount: >= 1, SolidPart: { IsEmpty: false } solid }
+        && item.State is { Opacity: >= 1, RoundClip.Radius: 0, Matrix.M12: 0 }
+            ? WithoutSoftEdges(solid.Transform(item.State.Matrix).Intersect(item.State.Clip))
+            : default;
+
+    // The screen's edges lie on whole pixels and clip everything, so a part that reaches one is solid up to it.
+    private static Rect WithoutSoftEdges(Rect part)
+    {
+        var (inner, screen) = (part.Inflate(-SoftEdge), Screen.Rect);
+        return new Rect(
+            new Vector2(part.Min.X <= screen.Min.X ? part.Min.X : inner.Min.X, part.Min.Y <= screen.Min.Y ? part.Min.Y : inner.Min.Y),
+            new Vector2(part.Max.X >= screen.Max.X ? part.Max.X : inner.Max.X, part.Max.Y >= screen.Max.Y ? part.Max.Y : inner.Max.Y));
     }
 
     private void Visit(SceneObject item, DrawState state)

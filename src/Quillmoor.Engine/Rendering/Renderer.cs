@@ -13,9 +13,6 @@ internal sealed class Renderer : IDisposable
     /// <summary>Bars looked for in front of a region: a screen has a few, such as a status bar and a menu bar.</summary>
     private const int MostBars = 4;
 
-    /// <summary>A thinner bar would save less than painting beside it costs.</summary>
-    private const int LeastBarRows = 8;
-
     private readonly SpriteAtlas atlas = new();
     private readonly List<(int Depth, int Top, int Bottom)> bars = [];
     private readonly List<SKRectI> bands = [];
@@ -41,15 +38,9 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>Paints a region of the screen. The viewport is where the whole screen lies on the canvas.</summary>
     /// <param name="fromKept">False paints the graphics kept apart too, leaving their picture as it is.</param>
-    /// <param name="beneath">A picture, on the canvas's pixels, of all before the given place in the draw list as it looks now in the
-    /// region, over which the rest is painted.</param>
-    /// <param name="end">The place in the draw list before which to stop.</param>
     /// <returns>The pixels painted.</returns>
-    public SKRectI Draw(
-        DrawList list, SKCanvas canvas, SKRect viewport, Rect region, bool fromKept = true, (SKImage Picture, int From)? beneath = null,
-        int end = int.MaxValue)
+    public SKRectI Draw(DrawList list, SKCanvas canvas, SKRect viewport, Rect region, bool fromKept = true)
     {
-        end = Math.Min(end, list.Count);
         float pixelsPerUnit = viewport.Height / Screen.Height;
         var toDevice = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -pixelsPerUnit, viewport.Left, viewport.Bottom);
         bool whole = region == Screen.Rect;
@@ -64,22 +55,19 @@ internal sealed class Renderer : IDisposable
         canvas.ClipRect(pixels);
         atlas.Commit();
 
-        var (first, covered) = FirstNotHidden(list, region, end);
-        var under = beneath is { } given && (!covered || first < given.From) ? given.Picture : null;
-        if (under is not null)
-            first = beneath!.Value.From;
+        var (first, covered) = FirstNotHidden(list, region);
         int keptFrom = first;
         Rect? part = whole ? null : region;
-        var kept = fromKept && under is null ? KeptPicture(list, ref first, canvas, viewport, toDevice) : null;
+        var kept = fromKept ? KeptPicture(list, ref first, canvas, viewport, toDevice) : null;
 
         // What lies beneath a bar across the whole region, as a menu bar lies across the map, is painted only beside it. A bar lies
         // in front of something painted here: of the first graphic, or of those painted from their kept picture.
-        FindBars(list, Math.Max(first, keptFrom + 1), end, toDevice, pixels);
+        FindBars(list, Math.Max(first, keptFrom + 1), toDevice, pixels);
         var painter = new BandPainter(this, list, canvas, toDevice, toUnits, pixels, part);
-        if ((kept ?? under) is { } picture)
+        if (kept is not null)
         {
             foreach (var band in Bands(pixels, 0))
-                canvas.DrawImage(picture, band, band, Exact, copy);
+                canvas.DrawImage(kept, band, band, Exact, copy);
             painter.Paint(keptFrom, first, 0, Pass.OverKept);
         }
         else if (!covered)
@@ -89,7 +77,7 @@ internal sealed class Renderer : IDisposable
 
         for (int bar = 0; bar <= bars.Count; bar++)
         {
-            int stop = bar < bars.Count ? bars[bar].Depth : end;
+            int stop = bar < bars.Count ? bars[bar].Depth : list.Count;
             painter.Paint(first, stop, bar, Pass.Whole);
             first = stop;
         }
@@ -98,25 +86,24 @@ internal sealed class Renderer : IDisposable
         return pixels;
     }
 
-    // The solid panels, from the given place in the list to before the end, that reach across the region, each with the rows of the
-    // region's pixels that it hides; in the order in which they are drawn.
-    private void FindBars(DrawList list, int nearest, int end, Matrix3x2 toDevice, SKRectI pixels)
+    // The solid parts, from the given place in the list on, that reach across the region, each with the rows of the region's pixels
+    // that it hides, if they are as many as a solid part must be high at the least; in the order in which they are drawn.
+    private void FindBars(DrawList list, int nearest, Matrix3x2 toDevice, SKRectI pixels)
     {
         // A rectangle turned into pixels may miss a whole pixel's edge by a rounding error.
         const float slack = 1 / 256f;
+        float leastRows = DrawList.LeastSolidSide * -toDevice.M22;
         bars.Clear();
-        for (int i = end - 1; i >= nearest && bars.Count < MostBars; i--)
+        var solids = list.Solids;
+        for (int i = solids.Count - 1; i >= 0 && solids[i].Depth >= nearest && bars.Count < MostBars; i--)
         {
-            var solid = DamageTracker.SolidPartOf(list[i]);
-            if (solid.IsEmpty)
-                continue;
-            var onDevice = solid.Transform(toDevice);
+            var onDevice = solids[i].Rect.Transform(toDevice);
             if (onDevice.Min.X > pixels.Left + slack || onDevice.Max.X < pixels.Right - slack)
                 continue;
             int top = Math.Max(pixels.Top, (int)MathF.Ceiling(onDevice.Min.Y - slack));
             int bottom = Math.Min(pixels.Bottom, (int)MathF.Floor(onDevice.Max.Y + slack));
-            if (bottom - top >= LeastBarRows)
-                bars.Add((i, top, bottom));
+            if (bottom - top >= leastRows)
+                bars.Add((solids[i].Depth, top, bottom));
         }
 
         bars.Reverse();
@@ -191,14 +178,15 @@ internal sealed class Renderer : IDisposable
 
     private static Color Background => Camera.Main?.Background ?? Color.Black;
 
-    // Nothing shows through a solid panel before the end that spans the whole region, and where one does, nor does the background.
-    private static (int First, bool Covered) FirstNotHidden(DrawList list, Rect region, int end)
+    // Nothing shows through a solid part that spans the whole region, and where one does, nor does the background.
+    private static (int First, bool Covered) FirstNotHidden(DrawList list, Rect region)
     {
         region = region.Inflate(2);
-        for (int i = end - 1; i >= 0; i--)
+        var solids = list.Solids;
+        for (int i = solids.Count - 1; i >= 0; i--)
         {
-            if (DamageTracker.SolidPartOf(list[i]).Intersect(region) == region)
-                return (i, true);
+            if (solids[i].Rect.Intersect(region) == region)
+                return (solids[i].Depth, true);
         }
 
         return (0, false);

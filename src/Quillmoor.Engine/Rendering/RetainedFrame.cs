@@ -13,7 +13,6 @@ public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : 
     private const int FramesBetweenComparisons = 8;
 
     private readonly DamageTracker damage = new();
-    private readonly KeptBeneath beneath = new(createSurface);
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? kept;
     private SKSizeI keptSize;
@@ -40,10 +39,7 @@ public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : 
 
         // Once most of the screen has been moving for a while, comparing frames would only say so again, so it is done now and then.
         bool uncompared = framesMoving >= FramesBetweenComparisons && framesMoving % FramesBetweenComparisons != 0;
-        damage.Watched = beneath.Watched;
         var regions = uncompared ? [] : damage.Compare(list);
-        if (!uncompared)
-            beneath.Changed(damage, list, regions);
         var surroundings = (VectorSprite.ImagesPrepared, Camera.Main?.Background);
         bool moving = uncompared || regions.Exists(static region => region.Width * region.Height > MostOfTheScreen);
         framesMoving = moving ? framesMoving + 1 : 0;
@@ -60,7 +56,6 @@ public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : 
             {
                 Art.Trim();
                 runtime.Renderer.Trim();
-                beneath.Trim();
             }
 
             return true;
@@ -73,7 +68,7 @@ public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : 
             paintedUncompared = false;
             (keptWith, shownWith) = (null, surroundings);
             foreach (var region in regions)
-                painted.Add(beneath.Draw(runtime.Renderer, list, canvas, viewport, region));
+                painted.Add(runtime.Renderer.Draw(list, canvas, viewport, region));
             return regions.Count > 0 || !canvasShowsLastFrame;
         }
 
@@ -91,22 +86,20 @@ public sealed class RetainedFrame(Func<SKImageInfo, SKSurface> createSurface) : 
         if (regions.Count == 0 && canvasShowsLastFrame)
             return false;
         foreach (var region in regions)
-            beneath.Draw(runtime.Renderer, list, kept.Canvas, SKRect.Create(keptSize), region);
+            runtime.Renderer.Draw(list, kept.Canvas, SKRect.Create(keptSize), region);
         canvas.DrawSurface(kept, viewport.Left, viewport.Top, copy);
         painted.Add(viewport);
         return true;
     }
 
-    private void Repaint(List<Rect> regions)
+    private static void Repaint(List<Rect> regions)
     {
-        beneath.Forget();
         regions.Clear();
         regions.Add(Screen.Rect);
     }
 
     public void Dispose()
     {
-        beneath.Dispose();
         kept?.Dispose();
         copy.Dispose();
     }

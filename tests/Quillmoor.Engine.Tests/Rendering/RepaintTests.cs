@@ -105,8 +105,7 @@ public sealed class RepaintTests : EngineTest
         }
     }
 
-    // What an arrow bobs over is painted from a picture once the arrow has moved there for a while: then only the arrow and what lies
-    // in front of it are painted. What changes beneath, goes, or moves in front of the arrow or behind it shows as it does when the
+    // What an arrow bobs over, what changes beneath it, goes, or moves in front of the arrow or behind it shows as it does when the
     // whole frame is painted.
     [Theory]
     [InlineData(false, false)]
@@ -117,7 +116,7 @@ public sealed class RepaintTests : EngineTest
     {
         using var frames = new Frames(openGl);
         Screen.Instantiate(new SceneObject("Ground").Fill().With(new Checks()));
-        var slot = new Counted { Color = Color.Rgb(0xE0C080) };
+        var slot = new Box { Color = Color.Rgb(0xE0C080) };
         Screen.Instantiate(new SceneObject("Slot").With(slot).Sized(300.3f, 300.7f).At(Anchor.BottomLeft, 100.2f, 400.6f));
         var ring = Screen.Instantiate(new SceneObject("Ring").With(new Box { Color = Color.Rgb(0xC04030).WithAlpha(0.6f) })
             .Sized(240.5f).At(Anchor.BottomLeft, 130.1f, 430.3f));
@@ -128,8 +127,6 @@ public sealed class RepaintTests : EngineTest
         var plate = Screen.Instantiate(new SceneObject("Plate").With(new Box { Color = Color.Rgb(0x203040).WithAlpha(0.7f) })
             .Sized(260.2f, 60.4f).At(Anchor.BottomLeft, 120.6f, 380.1f));
 
-        // Each change comes once the arrow has had time to settle again.
-        int drawnWhileSettled = 0;
         for (int step = 0; step < 230; step++)
         {
             arrow.AnchoredPosition = new Vector2(200.7f, 450.2f + 60 * MathF.Sin(step * 0.4f));
@@ -143,16 +140,11 @@ public sealed class RepaintTests : EngineTest
                 case 215: slot.Color = Color.Rgb(0xA0C0E0); break;
             }
 
-            int drawn = slot.Draws;
             Run();
             frames.PaintChanged(Runtime, inPlace);
-            if (step is >= 40 and < 50)
-                drawnWhileSettled += slot.Draws - drawn;
             int stale = frames.Stale(Runtime);
             Assert.True(stale == 0, $"{stale} channels are stale at step {step}.");
         }
-
-        Assert.Equal(0, drawnWhileSettled);
     }
 
     private static int Stale(ReadOnlySpan<byte> partly, ReadOnlySpan<byte> whole, int tolerance = 24)
@@ -389,22 +381,6 @@ public sealed class RepaintTests : EngineTest
                 var stripe = SKRect.Create(bounds.Left, bounds.Top + row * 50, bounds.Width, 50);
                 context.FillRect(stripe, row % 2 == 0 ? Color.Rgb(0xD8C8A0) : Color.Rgb(0x607850), softEdges: false);
             }
-        }
-    }
-
-    /// <summary>A plain rectangle that counts the times it is painted.</summary>
-    private sealed class Counted : Graphic
-    {
-        public int Draws { get; private set; }
-
-        protected override int? Appearance => 0;
-
-        protected override void Draw(DrawContext context)
-        {
-            // Painting the whole screen, as each frame is compared with, is not painting what changed.
-            if (context.Canvas.DeviceClipBounds.Width < 500)
-                Draws++;
-            context.FillRect(context.Bounds, Color, softEdges: false);
         }
     }
 
