@@ -299,6 +299,31 @@ public sealed class RepaintTests : EngineTest
         }
     }
 
+    // A scroll view whose track is shorter than a thumb would be, as in a card that grows to show a list and shrinks again, with the
+    // thumb moving along it: what it paints is painted again as it moves and as the track grows.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AScrollThumbOnAShortTrackLeavesNothingBehind(bool openGl)
+    {
+        using var frames = new Frames(openGl);
+        Screen.Instantiate(new SceneObject("Ground").Fill().With(new Box { Color = Color.Rgb(0x203040) }));
+        var view = new ScrollView();
+        var viewport = Screen.Instantiate(new SceneObject("View").With(view).With(new Clip()).Sized(600.3f, 40.7f).At(Anchor.BottomLeft, 200.2f, 900.6f));
+        view.Content = viewport.Instantiate(new SceneObject("Content").Pivoted(Anchor.TopLeft).Span(Anchor.TopLeft, Anchor.TopRight).Tall(1000));
+        viewport.Instantiate(new SceneObject("Indicator").With(new ScrollIndicator(view) { Color = Color.Rgb(0xC99A3E) })
+            .Span(Anchor.BottomRight, Anchor.TopRight, new Vector2(-10, 16), new Vector2(-2, -16)));
+        for (int step = 0; step < 40; step++)
+        {
+            viewport.Height = 40.7f + 3.1f * MathF.Max(0, step - 20);
+            view.Normalized = new Vector2(0, step % 5 / 4f);
+            Run();
+            frames.PaintChanged(Runtime, inPlace: true);
+            int stale = frames.Stale(Runtime);
+            Assert.True(stale == 0, $"{stale} channels are stale with the view {viewport.Height} units tall, at {view.Normalized.Y}.");
+        }
+    }
+
     /// <summary>
     /// A window's frame, painted as the window paints it or whole, beside a frame painted whole to compare it with; on the processor
     /// or through OpenGL.
