@@ -14,7 +14,8 @@ public sealed class ScrollIndicator(ScrollView view) : Graphic
             return;
 
         // At least four times as long as wide, so that it reads as a bar; but no longer than the track, as that is where it paints.
-        float length = Math.Clamp(track.Height * view.Owner.Height / view.Content.Height, MathF.Min(track.Width * 4, track.Height), track.Height);
+        float length = Math.Clamp(
+            track.Height * view.Owner.Height / view.Content.Height, MathF.Min(track.Width * 4, track.Height), track.Height);
         var thumb = SKRect.Create(track.Left, track.Top + (track.Height - length) * (1 - view.Normalized.Y), track.Width, length);
         context.Canvas.DrawRoundRect(thumb, track.Width / 2, track.Width / 2, context.Fill(Color));
     }

@@ -309,8 +309,10 @@ public sealed class RepaintTests : EngineTest
         using var frames = new Frames(openGl);
         Screen.Instantiate(new SceneObject("Ground").Fill().With(new Box { Color = Color.Rgb(0x203040) }));
         var view = new ScrollView();
-        var viewport = Screen.Instantiate(new SceneObject("View").With(view).With(new Clip()).Sized(600.3f, 40.7f).At(Anchor.BottomLeft, 200.2f, 900.6f));
-        view.Content = viewport.Instantiate(new SceneObject("Content").Pivoted(Anchor.TopLeft).Span(Anchor.TopLeft, Anchor.TopRight).Tall(1000));
+        var viewport = Screen.Instantiate(new SceneObject("View").With(view).With(new Clip())
+            .Sized(600.3f, 40.7f).At(Anchor.BottomLeft, 200.2f, 900.6f));
+        view.Content = viewport.Instantiate(
+            new SceneObject("Content").Pivoted(Anchor.TopLeft).Span(Anchor.TopLeft, Anchor.TopRight).Tall(1000));
         viewport.Instantiate(new SceneObject("Indicator").With(new ScrollIndicator(view) { Color = Color.Rgb(0xC99A3E) })
             .Span(Anchor.BottomRight, Anchor.TopRight, new Vector2(-10, 16), new Vector2(-2, -16)));
         for (int step = 0; step < 40; step++)

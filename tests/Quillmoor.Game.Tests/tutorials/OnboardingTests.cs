@@ -12,6 +12,8 @@ public sealed class OnboardingTests
     {
         using var player = Player.New();
         player.TakesPictures = true;
+        List<string> events = [];
+        player.Game.Platform.Analytics.Recorded += events.Add;
         player.SignUp().PlayTutorialsUntil(FirstTutorialIndex.JournalInfo).AssertBalancesMatchService();
         Assert.Equal([40001, 40002, 40003, 40004], player.TutorialClaims);
 
@@ -19,6 +21,13 @@ public sealed class OnboardingTests
         player.HuntUntil("Pepper Jack", () => User.sharedInstance.collection.HasMouse(FingersFontina));
         player.OpenJournal("Most Wanted").Listen("wanted5-reward").AssertBalancesMatchService();
         Assert.True(player.HasSaved(player.Lessons[^1]));
+
+        // Each lesson begins once. The second step of the squire line has two: the trap screen's on sending the squire, and the
+        // map's word once it is under way.
+        var begun = events.Where(line => line.StartsWith("design startedTutorial:", StringComparison.Ordinal))
+            .CountBy(line => string.Join(':', line.Split(':')[1..3]));
+        Assert.All(begun, lesson =>
+            Assert.True(lesson.Value == (lesson.Key == "squireInfo:Stage2" ? 2 : 1), $"{lesson.Key} began {lesson.Value} times."));
     }
 
     [Fact]
