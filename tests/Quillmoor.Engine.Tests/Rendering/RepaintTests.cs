@@ -40,8 +40,8 @@ public sealed class RepaintTests : EngineTest
             box.Active = i % 2 == 0 || i == 2 * fractions.Length - 1;
             Run();
             frames.PaintChanged(Runtime, inPlace);
-            int stale = frames.Stale(Runtime);
-            Assert.True(stale == 0, $"{stale} channels are stale with the box at {pixel} pixels.");
+            var stale = frames.Stale(Runtime);
+            Assert.True(stale.Count == 0, $"With the box at {pixel} pixels: {string.Join("; ", stale)}.");
         }
 
         static Color Shade(int i) => new(i % 300 / 300f, i / 300 / 300f, 0.5f);
@@ -71,8 +71,8 @@ public sealed class RepaintTests : EngineTest
                 frames.PaintChanged(Runtime, inPlace: true);
                 if (step < markStops)
                     continue;
-                int stale = frames.Stale(Runtime);
-                Assert.True(stale == 0, $"{stale} channels are stale {step - markStops} frames after the mark rested at step {markStops}.");
+                var stale = frames.Stale(Runtime);
+                Assert.True(stale.Count == 0, $"{step - markStops} frames after the mark rested at step {markStops}: {string.Join("; ", stale)}.");
             }
         }
     }
@@ -100,8 +100,8 @@ public sealed class RepaintTests : EngineTest
                 ground.Pulse = step;
             Run();
             frames.PaintChanged(Runtime, inPlace: true);
-            int stale = frames.Stale(Runtime);
-            Assert.True(stale == 0, $"{stale} channels are stale at step {step}.");
+            var stale = frames.Stale(Runtime);
+            Assert.True(stale.Count == 0, $"At step {step}: {string.Join("; ", stale)}.");
         }
     }
 
@@ -142,8 +142,8 @@ public sealed class RepaintTests : EngineTest
 
             Run();
             frames.PaintChanged(Runtime, inPlace);
-            int stale = frames.Stale(Runtime);
-            Assert.True(stale == 0, $"{stale} channels are stale at step {step}.");
+            var stale = frames.Stale(Runtime);
+            Assert.True(stale.Count == 0, $"At step {step}: {string.Join("; ", stale)}.");
         }
     }
 
@@ -260,8 +260,8 @@ public sealed class RepaintTests : EngineTest
 
         bar.Alpha = 0.999f;
         Run();
-        int differ = frames.Stale(Runtime, tolerance: 1);
-        Assert.True(differ == 0, $"{differ} channels differ.");
+        var differ = frames.Stale(Runtime, tolerance: 1);
+        Assert.True(differ.Count == 0, string.Join("; ", differ));
     }
 
     [Fact]
@@ -321,61 +321,9 @@ public sealed class RepaintTests : EngineTest
             view.Normalized = new Vector2(0, step % 5 / 4f);
             Run();
             frames.PaintChanged(Runtime, inPlace: true);
-            int stale = frames.Stale(Runtime);
-            Assert.True(stale == 0, $"{stale} channels are stale with the view {viewport.Height} units tall, at {view.Normalized.Y}.");
+            var stale = frames.Stale(Runtime);
+            Assert.True(stale.Count == 0, $"With the view {viewport.Height} units tall, at {view.Normalized.Y}: {string.Join("; ", stale)}.");
         }
-    }
-
-    /// <summary>
-    /// A window's frame, painted as the window paints it or whole, beside a frame painted whole to compare it with; on the processor
-    /// or through OpenGL.
-    /// </summary>
-    private sealed class Frames : IDisposable
-    {
-        private readonly OffscreenGl? gl;
-        private readonly SKImageInfo size;
-        private readonly RetainedFrame frame;
-        private readonly SKSurface shown;
-        private readonly SKSurface whole;
-        private readonly SKBitmap painted;
-        private readonly SKBitmap expected;
-
-        public Frames(bool openGl, int width = 563, int height = 1000)
-        {
-            gl = openGl ? OffscreenGl.TryCreate() : null;
-            Assert.SkipWhen(openGl && gl is null, "There is no OpenGL here.");
-            size = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            frame = new RetainedFrame(Create);
-            (shown, whole) = (Create(size), Create(size));
-            (painted, expected) = (new SKBitmap(size), new SKBitmap(size));
-        }
-
-        /// <summary>Paints what changed since the last frame, on a kept copy or in place.</summary>
-        public void PaintChanged(Runtime runtime, bool inPlace) =>
-            frame.Draw(runtime, shown.Canvas, size.Rect, canvasShowsLastFrame: true, canvasHoldsLastFrame: inPlace);
-
-        public void PaintWhole(Runtime runtime) => runtime.Render(shown.Canvas, size.Rect);
-
-        /// <summary>The channels of the frame that differ by more than the tolerance from the present state painted whole.</summary>
-        public int Stale(Runtime runtime, int tolerance = 24)
-        {
-            runtime.Render(whole.Canvas, size.Rect);
-            shown.ReadPixels(size, painted.GetPixels(), painted.RowBytes, 0, 0);
-            whole.ReadPixels(size, expected.GetPixels(), expected.RowBytes, 0, 0);
-            return RepaintTests.Stale(painted.GetPixelSpan(), expected.GetPixelSpan(), tolerance);
-        }
-
-        public void Dispose()
-        {
-            painted.Dispose();
-            expected.Dispose();
-            shown.Dispose();
-            whole.Dispose();
-            frame.Dispose();
-            gl?.Dispose();
-        }
-
-        private SKSurface Create(SKImageInfo info) => gl is null ? SKSurface.Create(info) : gl.CreateSurface(info);
     }
 
     /// <summary>Stripes kept apart, as a map would be, with a pane over them, noting the parts of the screen that they are painted in.</summary>

@@ -2,10 +2,10 @@ using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
-namespace Quillmoor.Engine.Tests;
+namespace Quillmoor.Testing;
 
 /// <summary>An OpenGL context without a display, as the window's painting has it, for machines whose driver offers one.</summary>
-internal sealed unsafe class OffscreenGl : IDisposable
+public sealed unsafe class OffscreenGl : IDisposable
 {
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;
