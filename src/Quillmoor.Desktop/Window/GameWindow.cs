@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
     private readonly IDisposable? trimming = NativeHeap.KeepTrimmed();
     private bool takesText;
     private SKSizeI? shownSize;
+    private RepaintWatch? watch;
 
     /// <param name="waitForDisplay">False lets frames follow each other as fast as they are drawn, for measuring.</param>
     public GameWindow(bool waitForDisplay = true)
@@ -69,6 +70,8 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
             return;
         }
 
+        if (runtime.Options.DeveloperMode)
+            (watch ??= new RepaintWatch(surface.CreateCompatible)).Check(runtime, canvas, viewport);
         if (shown && surface.KeepsFrames)
         {
             surface.Present(frame.Painted);
@@ -110,6 +113,7 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
     public void Dispose()
     {
         trimming?.Dispose();
+        watch?.Dispose();
         frame.Dispose();
         surface.Dispose();
         SDL_DestroyWindow(window);
