@@ -130,6 +130,10 @@ public sealed class DrawContext
             return;
         }
 
+        // A look that is recoloured for the atlas is drawn from that copy until it is on a page: recolouring after smoothing, as a
+        // filter does, gives other colours where the recolouring clips, and the picture would change once it was gathered.
+        if (look != Look.Normal && Atlas?.Recoloured(image, look) is { } recoloured)
+            (image, tint, look) = (recoloured, Color.White.WithAlpha(tint.A), Look.Normal);
         Flush();
         SetMatrix();
         bool moved = !transform.IsIdentity;

@@ -52,6 +52,10 @@ internal sealed class SpriteAtlas : IDisposable
         return false;
     }
 
+    /// <summary>The copy of an image recoloured to a look, once that look of it has been asked for; null for the normal look.</summary>
+    public SKImage? Recoloured(SKImage image, Look look) =>
+        look != Look.Normal && recoloured[(int)look].TryGetValue(image, out var copy) ? copy : null;
+
     /// <summary>A white spot on a page, preferably the given one, for drawing plain colours among the pictures.</summary>
     public AtlasEntry? Plain(AtlasPage? preferred) =>
         preferred?.Plain ?? (pages.Count > 0 ? pages[0].Plain : null);

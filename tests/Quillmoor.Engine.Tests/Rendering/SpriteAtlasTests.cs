@@ -37,6 +37,22 @@ public sealed class SpriteAtlasTests : EngineTest
         Assert.True(whereTheTilesMeet.Green > 0x90, $"{whereTheTilesMeet} shows a seam.");
     }
 
+    // Highlighting brightens a picture past white in its light parts. Smoothing the picture and then brightening it, as drawing it on
+    // its own with a filter would, differs from smoothing its brightened copy on the atlas, by more than a soft edge may, wherever a
+    // light part meets a dark one. Its first frame is not to show what the second no longer shows.
+    [Fact]
+    public void AHighlightedPictureLooksTheSameFromTheAtlasAsOnItsOwn()
+    {
+        var lines = Picture("lines", 64, 64, (x, y) => x % 9 == 0 || y % 7 == 0 ? Color.Rgb(0x141414) : Color.Rgb(0xE6C850));
+        Show(lines, new Rect(300.37f, 700.71f, 89.6f, 89.6f)).Get<Image>()!.Look = Look.Highlight;
+
+        using var alone = Render();
+        using var gathered = Render();
+
+        int differing = alone.Bytes.Zip(gathered.Bytes, (a, b) => Math.Abs(a - b)).Count(difference => difference > 24);
+        Assert.True(differing == 0, $"{differing} channels differ.");
+    }
+
     private static Sprite Picture(string name, int width, int height, Func<int, int, Color> colour) =>
         Sprite.FromPixels(name, width, height, Enumerable.Range(0, width * height).Select(i => colour(i % width, i / width)).ToArray());
 
