@@ -34,6 +34,9 @@ public sealed partial class Player : IDisposable
     public Composition Game => game ?? throw new InvalidOperationException("The game is not running.");
     public Runtime Runtime => Game.Runtime;
 
+    /// <summary>Raised after each frame has been stepped, when a window would draw it.</summary>
+    public event Action? Stepped;
+
     /// <summary>A fresh installation, one frame into its first launch.</summary>
     public static Player New(Func<LaunchOptions, LaunchOptions>? configure = null) => new Player(configure).Launch();
 
@@ -74,7 +77,9 @@ public sealed partial class Player : IDisposable
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         Runtime.Step(seconds);
-        return ThrowFault();
+        ThrowFault();
+        Stepped?.Invoke();
+        return this;
     }
 
     public Player Settle() => Wait(SettleSeconds);
