@@ -40,8 +40,8 @@ public sealed class RepaintTests
 
     // Painted in place through OpenGL, as the window paints on a software driver, every frame of a long route shows what the same
     // state shows painted whole: the first lessons from the story on, with their catches, popups and dialogues over the map; a rank
-    // over a quest's rewards; the map dragged and zoomed; and a match with some thirty mice on the road. Each stale part is named once,
-    // with the first frame that showed it.
+    // over a quest's rewards; a mission's card opened in the journal and scrolled; the map dragged and zoomed; and a match with some
+    // thirty mice on the road. Each stale part is named once, with the first frame that showed it.
     [Fact]
     public void EveryFrameOfALongRoutePaintedInPlaceShowsWhatPaintingWholeShows()
     {
@@ -86,8 +86,10 @@ public sealed class RepaintTests
         {
             Watch(player);
             Play("ranking up", () => player.Tap("Open").Tap("CollectButton").AssertSees("Rind Rookie").Wait(2).Tap("CollectRank"));
+            Play("opening a mission in the journal", () => player.OpenJournal().Tap("MissionHeader").Wait(1).Wheel(Screen.Rect.Center, -3).Wheel(Screen.Rect.Center, 3)
+                .Tap(new Vector2(Screen.Width / 2, Kit.MenuBarHeight)));
             var ground = new Vector2(760, 1150);
-            Play("dragging the map", () => player.DismissPopups().Tap("Map").Drag(ground, ground + new Vector2(-330, -410)).Drag(ground, ground + new Vector2(250, 350)));
+            Play("dragging the map", () => player.DismissPopups().Tap("Buttons/Map").Drag(ground, ground + new Vector2(-330, -410)).Drag(ground, ground + new Vector2(250, 350)));
             Play("zooming the map", () => player.Wheel(ground, 2).Wheel(ground + new Vector2(-100, 200), -3));
             Play("a match with many mice", () =>
             {
