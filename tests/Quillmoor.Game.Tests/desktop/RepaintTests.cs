@@ -58,7 +58,9 @@ public sealed class RepaintTests
             foreach (var part in frames.Stale(player.Runtime))
             {
                 string graphics = string.Join(", ", part.Graphics);
-                stale[graphics] = stale.TryGetValue(graphics, out var seen) ? (seen.First, seen.Frames + 1) : ($"frame {frame}, {doing}: {part}", 1);
+                stale[graphics] = stale.TryGetValue(graphics, out var seen)
+                    ? (seen.First, seen.Frames + 1)
+                    : ($"frame {frame}, {doing}: {part}", 1);
             }
         };
 
@@ -86,10 +88,12 @@ public sealed class RepaintTests
         {
             Watch(player);
             Play("ranking up", () => player.Tap("Open").Tap("CollectButton").AssertSees("Rind Rookie").Wait(2).Tap("CollectRank"));
-            Play("opening a mission in the journal", () => player.OpenJournal().Tap("MissionHeader").Wait(1).Wheel(Screen.Rect.Center, -3).Wheel(Screen.Rect.Center, 3)
-                .Tap(new Vector2(Screen.Width / 2, Kit.MenuBarHeight)));
+            var middle = Screen.Rect.Center;
+            Play("opening a mission in the journal", () => player.OpenJournal().Tap("MissionHeader").Wait(1)
+                .Wheel(middle, -3).Wheel(middle, 3).Tap(new Vector2(Screen.Width / 2, Kit.MenuBarHeight)));
             var ground = new Vector2(760, 1150);
-            Play("dragging the map", () => player.DismissPopups().Tap("Buttons/Map").Drag(ground, ground + new Vector2(-330, -410)).Drag(ground, ground + new Vector2(250, 350)));
+            Play("dragging the map", () => player.DismissPopups().Tap("Buttons/Map")
+                .Drag(ground, ground + new Vector2(-330, -410)).Drag(ground, ground + new Vector2(250, 350)));
             Play("zooming the map", () => player.Wheel(ground, 2).Wheel(ground + new Vector2(-100, 200), -3));
             Play("a match with many mice", () =>
             {
@@ -100,7 +104,8 @@ public sealed class RepaintTests
             });
         }
 
-        Assert.True(stale.Count == 0, $"Parts were left stale:\n{string.Join("\n", stale.Values.Select(part => $"{part.First} (in {part.Frames} frames)"))}");
+        var told = stale.Values.Select(part => $"{part.First} (in {part.Frames} frames)");
+        Assert.True(stale.Count == 0, $"Parts were left stale:\n{string.Join("\n", told)}");
     }
 
     // A burst of particles has no rectangle of its own, but it is painted again only around where its particles fly.
