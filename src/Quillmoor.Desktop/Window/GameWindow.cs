@@ -58,12 +58,11 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
     /// <summary>Shows the game's present state. A frame like the last is not shown again, which leaves a screen at rest idle.</summary>
     public void Draw(Runtime runtime)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(window, &width, &height);
-        var size = new SKSizeI(width, height);
-        var canvas = surface.Begin(size);
+        var canvas = surface.Begin(out bool fresh);
+        var size = surface.Size;
+        int width = size.Width, height = size.Height;
         var viewport = Viewport(width, height);
-        bool shown = shownSize == size;
+        bool shown = !fresh && shownSize == size;
         if (!frame.Draw(runtime, canvas, viewport, canvasShowsLastFrame: shown, canvasHoldsLastFrame: shown && surface.KeepsFrames))
         {
             surface.ShowDue();

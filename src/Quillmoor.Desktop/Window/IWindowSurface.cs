@@ -8,8 +8,12 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Whether the canvas of a frame still holds what was drawn on the last one, so that only what changed need be drawn.</summary>
     bool KeepsFrames { get; }
 
+    /// <summary>The size in pixels of the frame begun last.</summary>
+    SKSizeI Size { get; }
+
     /// <summary>The canvas of the next frame, at the window's size in pixels.</summary>
-    SKCanvas Begin(SKSizeI size);
+    /// <param name="fresh">True where the canvas holds nothing of the frame presented last, as after a change of size.</param>
+    SKCanvas Begin(out bool fresh);
 
     /// <summary>Shows the frame; only the given parts of it if it keeps frames and is given any.</summary>
     void Present(IReadOnlyList<SKRectI>? parts = null);

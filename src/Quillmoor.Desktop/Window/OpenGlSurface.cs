@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Quillmoor.Desktop;
 
 /// <summary>Draws through OpenGL.</summary>
-internal sealed unsafe class OpenGlSurface : IWindowSurface
+internal sealed unsafe partial class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8Format = 0x8058;
@@ -85,8 +85,22 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return renderer.Contains("llvmpipe") || renderer.Contains("softpipe");
     }
 
-    public SKCanvas Begin(SKSizeI size)
+    public SKSizeI Size => target?.Size ?? default;
+
+    public SKCanvas Begin(out bool fresh)
     {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        var size = new SKSizeI(width, height);
+        fresh = surface is null || target?.Size != size;
+        if (partialCopy is { } copy && copy.Size != size)
+        {
+            // What is due was drawn for the driver's old buffers.
+            ShowDue();
+            size = copy.Follow(Rebind);
+            fresh = true;
+        }
+
         if (surface is null || target?.Size != size)
         {
             // What is due was drawn at the old size.
@@ -98,6 +112,17 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         }
 
         return surface.Canvas;
+    }
+
+    /// <summary>
+    /// Has the driver read the window's size again, which it does only for a frame swapped and then when its context is made current:
+    /// its buffers keep their size until then, whatever the window's. The swap shows the last frame again, which the back buffer holds.
+    /// </summary>
+    private void Rebind()
+    {
+        SDL_GL_SwapWindow(window);
+        SDL_GL_MakeCurrent(window, null);
+        SDL_GL_MakeCurrent(window, glContext);
     }
 
     /// <summary>
@@ -134,10 +159,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         swapDue = false;
         if (partialCopy is { } copy)
         {
-            int height;
-            SDL_GetWindowSizeInPixels(window, null, &height);
             foreach (var part in partsDue)
-                copy.Show(part, height);
+                copy.Show(part);
         }
         else
         {
@@ -158,8 +181,31 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     }
 
     /// <summary>Shows parts of the back buffer without swapping, where the driver offers it.</summary>
-    private sealed class PartialCopy(nint display, nint drawable, delegate* unmanaged<nint, nint, int, int, int, int, void> copy)
+    private sealed partial class PartialCopy(nint display, nint drawable, delegate* unmanaged<nint, nint, int, int, int, int, void> copy)
     {
+        /// <summary>The size of the driver's buffers, in pixels, which parts copied from them must keep within.</summary>
+        public SKSizeI Size { get; private set; }
+
+        /// <summary>
+        /// Has the driver follow the window's size, and returns that size. The display is held meanwhile, so that the window cannot
+        /// change size between the driver reading it and this: a part copied from outside the driver's buffers ends the program.
+        /// </summary>
+        public SKSizeI Follow(Action rebind)
+        {
+            _ = XGrabServer(display);
+            try
+            {
+                rebind();
+                _ = XGetGeometry(display, drawable, out _, out _, out _, out uint width, out uint height, out _, out _);
+                return Size = new SKSizeI((int)width, (int)height);
+            }
+            finally
+            {
+                _ = XUngrabServer(display);
+                _ = XFlush(display);
+            }
+        }
+
         public static PartialCopy? TryCreate(SDL_Window* window)
         {
             var currentDisplay = (delegate* unmanaged<nint>)SDL_GL_GetProcAddress("glXGetCurrentDisplay");
@@ -177,7 +223,25 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
             return offered.Split(' ').Contains("GLX_MESA_copy_sub_buffer") && copy is not null ? new PartialCopy(display, drawable, copy) : null;
         }
 
-        /// <summary>Shows a part given from the top left, in a window so many pixels high.</summary>
-        public void Show(SKRectI part, int height) => copy(display, drawable, part.Left, height - part.Bottom, part.Width, part.Height);
+        /// <summary>Shows a part given from the top left.</summary>
+        public void Show(SKRectI part)
+        {
+            part.Intersect(SKRectI.Create(Size));
+            if (!part.IsEmpty)
+                copy(display, drawable, part.Left, Size.Height - part.Bottom, part.Width, part.Height);
+        }
+
+        [LibraryImport("libX11.so.6")]
+        private static partial int XGrabServer(nint display);
+
+        [LibraryImport("libX11.so.6")]
+        private static partial int XUngrabServer(nint display);
+
+        [LibraryImport("libX11.so.6")]
+        private static partial int XFlush(nint display);
+
+        [LibraryImport("libX11.so.6")]
+        private static partial int XGetGeometry(
+            nint display, nint drawable, out nint root, out int x, out int y, out uint width, out uint height, out uint border, out uint depth);
     }
 }

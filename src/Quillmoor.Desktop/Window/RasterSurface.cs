@@ -12,9 +12,15 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     public bool KeepsFrames => true;
 
-    public SKCanvas Begin(SKSizeI size)
+    public SKSizeI Size => pixels is null ? default : new SKSizeI(pixels->w, pixels->h);
+
+    public SKCanvas Begin(out bool fresh)
     {
-        if (surface is null || new SKSizeI(pixels->w, pixels->h) != size)
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        var size = new SKSizeI(width, height);
+        fresh = surface is null || Size != size;
+        if (surface is null || fresh)
         {
             Dispose();
             pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
