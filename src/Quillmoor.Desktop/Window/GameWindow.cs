@@ -89,6 +89,9 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
     /// <summary>Says that the window has lost what it showed, so that the next frame is shown whatever it holds.</summary>
     public void Invalidate() => shownSize = null;
 
+    /// <summary>Takes the input focus back where no window holds it, as when the window was shown first; for a window shown again.</summary>
+    public void TakeFocusIfUnheld() => XDisplay.TakeFocusIfUnheld(window);
+
     /// <summary>From the window's coordinates to the game's screen units.</summary>
     public Vector2 ToScreen(float x, float y)
     {

@@ -63,6 +63,7 @@ internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window, SoundD
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
                 window.Invalidate();
+                window.TakeFocusIfUnheld();
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.Invalidate();

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Quillmoor.Desktop;
 
 /// <summary>Draws through OpenGL.</summary>
-internal sealed unsafe partial class OpenGlSurface : IWindowSurface
+internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8Format = 0x8058;
@@ -181,7 +181,7 @@ internal sealed unsafe partial class OpenGlSurface : IWindowSurface
     }
 
     /// <summary>Shows parts of the back buffer without swapping, where the driver offers it.</summary>
-    private sealed partial class PartialCopy(nint display, nint drawable, delegate* unmanaged<nint, nint, int, int, int, int, void> copy)
+    private sealed class PartialCopy(nint display, nint drawable, delegate* unmanaged<nint, nint, int, int, int, int, void> copy)
     {
         /// <summary>The size of the driver's buffers, in pixels, which parts copied from them must keep within.</summary>
         public SKSizeI Size { get; private set; }
@@ -190,21 +190,11 @@ internal sealed unsafe partial class OpenGlSurface : IWindowSurface
         /// Has the driver follow the window's size, and returns that size. The display is held meanwhile, so that the window cannot
         /// change size between the driver reading it and this: a part copied from outside the driver's buffers ends the program.
         /// </summary>
-        public SKSizeI Follow(Action rebind)
+        public SKSizeI Follow(Action rebind) => Size = XDisplay.Holding(display, () =>
         {
-            _ = XGrabServer(display);
-            try
-            {
-                rebind();
-                _ = XGetGeometry(display, drawable, out _, out _, out _, out uint width, out uint height, out _, out _);
-                return Size = new SKSizeI((int)width, (int)height);
-            }
-            finally
-            {
-                _ = XUngrabServer(display);
-                _ = XFlush(display);
-            }
-        }
+            rebind();
+            return XDisplay.SizeOf(display, drawable);
+        });
 
         public static PartialCopy? TryCreate(SDL_Window* window)
         {
@@ -230,18 +220,5 @@ internal sealed unsafe partial class OpenGlSurface : IWindowSurface
             if (!part.IsEmpty)
                 copy(display, drawable, part.Left, Size.Height - part.Bottom, part.Width, part.Height);
         }
-
-        [LibraryImport("libX11.so.6")]
-        private static partial int XGrabServer(nint display);
-
-        [LibraryImport("libX11.so.6")]
-        private static partial int XUngrabServer(nint display);
-
-        [LibraryImport("libX11.so.6")]
-        private static partial int XFlush(nint display);
-
-        [LibraryImport("libX11.so.6")]
-        private static partial int XGetGeometry(
-            nint display, nint drawable, out nint root, out int x, out int y, out uint width, out uint height, out uint border, out uint depth);
     }
 }
