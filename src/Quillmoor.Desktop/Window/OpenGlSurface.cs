@@ -22,13 +22,15 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private GRBackendRenderTarget? target;
     private readonly PartialCopy? partialCopy;
     private readonly SoftwarePainters? painters;
+    private readonly bool showsLate;
     private readonly List<SKRectI> partsDue = [];
     private SKSurface? surface;
     private bool swapDue;
 
     private OpenGlSurface(
-        SDL_Window* window, SDL_GLContextState* glContext, GRContext context, PartialCopy? partialCopy, SoftwarePainters? painters)
+        SDL_Window* window, SDL_GLContextState* glContext, GRContext context, bool software, PartialCopy? partialCopy, SoftwarePainters? painters)
     {
+        showsLate = software;
         this.window = window;
         this.glContext = glContext;
         this.context = context;
@@ -70,7 +72,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         if (functions is not null && GRContext.CreateGl(functions, options) is { } context)
         {
             var partialCopy = isX11 && software ? PartialCopy.TryCreate(window) : null;
-            return new OpenGlSurface(window, glContext, context, partialCopy, software ? SoftwarePainters.Find() : null);
+            return new OpenGlSurface(window, glContext, context, software, partialCopy, software ? SoftwarePainters.Find() : null);
         }
 
         SDL_GL_DestroyContext(glContext);
@@ -126,8 +128,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     }
 
     /// <summary>
-    /// Hands the frame to the driver and shows the one before, so that a software driver paints one frame while the game steps
-    /// and records the next: the last frame is shown only once this one is recorded, just before it goes to the driver.
+    /// Hands the frame to the driver. A software driver is handed it and shown the one before, so that it paints one frame while the
+    /// game steps and records the next: the last frame is shown only once this one is recorded, just before it goes to the driver.
+    /// Elsewhere that would only show each frame one frame late, and a frame is shown at once.
     /// </summary>
     public void Present(IReadOnlyList<SKRectI>? parts = null)
     {
@@ -142,6 +145,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         else if (surface is not null)
             partsDue.Add(SKRectI.Create(target!.Size));
         swapDue = true;
+        if (!showsLate)
+            ShowDue();
     }
 
     private static float Share(IReadOnlyList<SKRectI> parts, SKSizeI size)
