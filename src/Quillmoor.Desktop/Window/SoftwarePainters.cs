@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.InteropServices;
 
@@ -14,13 +15,15 @@ internal sealed unsafe partial class SoftwarePainters
     private const string ThreadNamePrefix = "llvmpipe-";
     private const string Switch = "QUILLMOOR_GATHER_PAINTERS";
     private const float LargestSmallShare = 0.25f;
-    private const int SmallFramesBeforeGathering = 30;
     private const int MaskWords = 16; // as many processors as the C library's set holds
+
+    /// <summary>How long frames have been small before the painters are gathered: many frames at the full rate, a few at a low one.</summary>
+    private static readonly TimeSpan SmallBeforeGathering = TimeSpan.FromSeconds(0.5);
 
     private readonly List<int> threads;
     private readonly ulong[] everyCore;
     private readonly ulong[] oneCore = new ulong[MaskWords];
-    private int smallFrames;
+    private long lastLarge = Stopwatch.GetTimestamp();
     private bool gathered;
     private bool told;
 
@@ -63,11 +66,11 @@ internal sealed unsafe partial class SoftwarePainters
     {
         if (share > LargestSmallShare)
         {
-            smallFrames = 0;
+            lastLarge = Stopwatch.GetTimestamp();
             if (gathered)
                 Place(everyCore, gather: false);
         }
-        else if (++smallFrames >= SmallFramesBeforeGathering && !gathered)
+        else if (!gathered && Stopwatch.GetElapsedTime(lastLarge) >= SmallBeforeGathering)
         {
             Place(oneCore, gather: true);
         }
