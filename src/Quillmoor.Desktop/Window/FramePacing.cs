@@ -11,7 +11,7 @@ public sealed class FramePacing
     public const float LongestFrameSeconds = 0.1f;
 
     /// <summary>Between frames drawn while the window is seen but not focused, and between turns while it is not seen.</summary>
-    public static readonly TimeSpan RestingInterval = TimeSpan.FromMilliseconds(100);
+    public static readonly TimeSpan RestingInterval = TimeSpan.FromMilliseconds(125);
 
     /// <summary>While minimised the game is stepped this seldom, which is enough for due notifications.</summary>
     public static readonly TimeSpan MinimisedInterval = TimeSpan.FromSeconds(1);

@@ -28,7 +28,7 @@ public sealed class FramePacingTests
 
     [Theory]
     [InlineData(true, false, 600)]
-    [InlineData(false, false, 100)]
+    [InlineData(false, false, 80)]
     [InlineData(false, true, 0)]
     public void AWindowNobodyLooksAtIsDrawnSeldomOrNever(bool focused, bool occluded, int framesIn10Seconds)
     {
@@ -86,7 +86,7 @@ public sealed class FramePacingTests
     // A stall of the machine is not made up in one go, resting or not.
     [Theory]
     [InlineData(true, 0.1)]
-    [InlineData(false, 0.2)]
+    [InlineData(false, 0.225)]
     public void AHitchIsCutShort(bool focused, double mostSeconds)
     {
         var run = new Run(new FramePacing { Focused = focused });
