@@ -86,6 +86,9 @@ public sealed unsafe class GameWindow : IWindowSystem, IDisposable
         shownSize = size;
     }
 
+    /// <summary>Shows at once the frame drawn last, where it would otherwise wait for the next.</summary>
+    public void ShowDue() => surface.ShowDue();
+
     /// <summary>Says that the window has lost what it showed, so that the next frame is shown whatever it holds.</summary>
     public void Invalidate() => shownSize = null;
 

@@ -9,42 +9,53 @@ namespace Quillmoor.Desktop;
 /// <summary>Feeds the window's events to the game, and steps and draws it at its frame rate until it quits.</summary>
 internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window, SoundDevice? sound)
 {
-    /// <summary>A longer hitch slows the game down in place of making things jump.</summary>
-    private const float LongestFrameSeconds = 0.1f;
-
-    /// <summary>While minimised the game is stepped this seldom, which is enough for due notifications.</summary>
-    private const int MinimisedStepMilliseconds = 1000;
-
+    private readonly FramePacing pacing = new() { Focused = SDL_GetKeyboardFocus() is not null };
     private volatile bool quitting;
-    private bool minimised;
 
     public void Run()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
-        long lastFrame = Stopwatch.GetTimestamp();
         while (!quitting && !runtime.QuitRequested)
         {
-            float seconds = (float)Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
-            lastFrame = Stopwatch.GetTimestamp();
+            var (steps, seconds) = pacing.Begin(Now, Application.TargetFrameRate);
             SDL_Event next;
             while (SDL_PollEvent(&next))
                 Handle(next);
 
-            if (minimised)
+            bool draws = pacing.Settle(Now);
+            if (pacing.Pace == Pace.Paused)
             {
                 runtime.Step(0);
-                SDL_WaitEventTimeout(null, MinimisedStepMilliseconds);
+                Wait(pacing.Rest(Now, Application.TargetFrameRate));
                 continue;
             }
 
-            runtime.Step(MathF.Min(seconds, LongestFrameSeconds));
+            for (int step = 0; step < steps; step++)
+                runtime.Step(seconds);
             window.SetTakesText(runtime.Input.IsTyping);
-            window.Draw(runtime);
-            var rest = TimeSpan.FromSeconds(1.0 / Application.TargetFrameRate) - Stopwatch.GetElapsedTime(lastFrame);
-            if (rest > TimeSpan.FromMilliseconds(1))
+            if (draws)
+                window.Draw(runtime);
+
+            // Nothing follows soon that the last frame could be painted beside.
+            if (pacing.Pace != Pace.Full)
+                window.ShowDue();
+
+            var rest = pacing.Rest(Now, Application.TargetFrameRate);
+            if (pacing.Pace != Pace.Full)
+                Wait(rest);
+            else if (rest > TimeSpan.FromMilliseconds(1))
                 SDL_DelayNS((ulong)rest.TotalNanoseconds - 500_000);
         }
+    }
+
+    private static TimeSpan Now => Stopwatch.GetElapsedTime(0);
+
+    /// <summary>Waits so long, or until an event comes.</summary>
+    private static void Wait(TimeSpan rest)
+    {
+        if (rest > TimeSpan.Zero)
+            SDL_WaitEventTimeout(null, (int)Math.Ceiling(rest.TotalMilliseconds));
     }
 
     private void QuitOnSignal(PosixSignalContext signal) => signal.Cancel = quitting = true;
@@ -52,6 +63,9 @@ internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window, SoundD
     private void Handle(SDL_Event happened)
     {
         var input = runtime.Input;
+        if (happened.Type is SDL_EVENT_MOUSE_MOTION or SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP or SDL_EVENT_MOUSE_WHEEL
+            or SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP or SDL_EVENT_TEXT_INPUT)
+            pacing.Use(Now);
         switch (happened.Type)
         {
             case SDL_EVENT_QUIT:
@@ -65,8 +79,25 @@ internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window, SoundD
                 window.Invalidate();
                 window.TakeFocusIfUnheld();
                 break;
-            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EVENT_WINDOW_HIDDEN:
+                pacing.Hidden = true;
+                break;
+            case SDL_EVENT_WINDOW_SHOWN:
+                pacing.Hidden = false;
                 window.Invalidate();
+                break;
+            case SDL_EVENT_WINDOW_OCCLUDED:
+                pacing.Occluded = true;
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                pacing.Occluded = false;
+                window.Invalidate();
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Invalidate();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                pacing.Focused = happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 input.MovePointer(window.ToScreen(happened.motion.x, happened.motion.y));
@@ -95,9 +126,9 @@ internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window, SoundD
 
     private void SetMinimised(bool value)
     {
-        if (value == minimised)
+        if (value == pacing.Minimised)
             return;
-        minimised = value;
+        pacing.Minimised = value;
         sound?.SetPaused(value);
         runtime.SetPaused(value);
     }
